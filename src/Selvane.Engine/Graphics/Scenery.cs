@@ -1,0 +1,14 @@
+namespace Selvane.Engine.Graphics;
+
+/// <summary>
+/// The top of a place. The static renderers and baked lights below it are lit ahead of drawing, and whatever moves
+/// through the place takes its light from that.
+/// </summary>
+public sealed class Scenery : Component
+{
+    /// <summary>Scenes that show the same place share its baked light under this name.</summary>
+    public required string Place { get; init; }
+
+    /// <summary>The light that comes in wherever the place is open or glazed.</summary>
+    public Color SkyLight { get; init; } = Color.Hex(0xC9DDF0);
+}

@@ -1,0 +1,6 @@
+namespace Selvane.Engine.Maths;
+
+public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
+{
+    public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);
+}

@@ -1,0 +1,59 @@
+using Selvane.Engine.Audio;
+using Selvane.Engine.Localization;
+using Selvane.Engine.Physics;
+using Selvane.Engine.Tweens;
+
+namespace Selvane.Engine;
+
+/// <summary>The engine's life: it is started on a machine, run frame by frame, and stopped.</summary>
+public static class Runtime
+{
+    private static Machine? machine;
+
+    public static Machine Machine => machine ?? throw new InvalidOperationException("The engine has not been started.");
+
+    /// <summary>Starts with an empty world, forgetting everything of an earlier run in this process.</summary>
+    public static void Start(Machine on)
+    {
+        machine = on;
+        Time.Reset(on.Clock);
+        Application.Reset();
+        MainThread.Reset();
+        World.Reset();
+        Scheduler.Reset();
+        Tween.Reset();
+        Contacts.Reset();
+        Localizer.Reset();
+    }
+
+    public static void RunFrame()
+    {
+        Time.BeginFrame();
+        MainThread.Deliver();
+        World.AdvanceLoad();
+
+        while (Time.TryBeginFixedStep())
+        {
+            Contacts.Detect();
+            Scheduler.Resume(FramePhase.FixedStep);
+        }
+
+        World.RunHook(static component => component.RunFirstFrame());
+        World.RunHook(static component => component.RunUpdate());
+        Scheduler.Resume(FramePhase.Update);
+        Tween.AdvanceAll(Time.Delta);
+        World.RunHook(static component => component.RunLateUpdate());
+
+        AudioSource.AdvanceAll();
+        Machine.Display?.Draw();
+        Scheduler.Resume(FramePhase.EndOfFrame);
+        World.RemoveDoomed();
+    }
+
+    /// <summary>Tells the application that it is quitting and destroys every object.</summary>
+    public static void Stop()
+    {
+        Application.AnnounceQuit();
+        World.Clear();
+    }
+}

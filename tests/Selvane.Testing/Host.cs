@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using Selvane.Training.Shell;
+
+namespace Selvane.Testing;
+
+/// <summary>
+/// Runs the engine on a stepped clock, without a window, in a data folder of its own. An error that is logged and not
+/// claimed through <see cref="TakeErrors"/> fails the test at the next frame, or when the host is disposed.
+/// </summary>
+public class Host : IDisposable
+{
+    private readonly List<LogEntry> errors = [];
+    private readonly string scratchFolder = Directory.CreateTempSubdirectory("selvane-").FullName;
+
+    /// <param name="equip">Changes the machine, which has nothing but a clock and a folder to begin with.</param>
+    public Host(Func<Machine, Machine>? equip = null)
+    {
+        var machine = new Machine { Clock = Clock, DataFolder = scratchFolder };
+        Log.IsEnabled = true;
+        Log.Written += Record;
+        Runtime.Start(equip?.Invoke(machine) ?? machine);
+        StaticState.Reset();
+    }
+
+    public SteppedClock Clock { get; } = new();
+
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>While set, errors are collected for <see cref="TakeErrors"/> instead of failing the next frame.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    /// <summary>Puts a component on a new object of the current scene.</summary>
+    public T Add<T>(T component) where T : Component => World.Scene.AddChild(typeof(T).Name).Add(component);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameSeconds);
+            Runtime.RunFrame();
+            if (!ExpectsErrors)
+                FailOnErrors();
+        }
+    }
+
+    public void Run(float seconds)
+    {
+        for (var end = Clock.Seconds + seconds - 1e-4; Clock.Seconds < end;)
+            Step();
+    }
+
+    /// <summary>Runs until the condition holds and returns the seconds that took; fails when it never does.</summary>
+    public float RunUntil(Func<bool> condition, float atMost = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var start = Clock.Seconds;
+        while (!condition())
+        {
+            if (Clock.Seconds - start > atMost)
+                throw new TimeoutException($"Waited {atMost} s in vain for: {what}");
+            Step();
+        }
+
+        return (float)(Clock.Seconds - start);
+    }
+
+    /// <summary>The messages of the errors logged so far, which then no longer fail the test.</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        string[] messages = [.. errors.Select(error => error.Message)];
+        errors.Clear();
+        return messages;
+    }
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Runtime.Stop();
+        Log.Written -= Record;
+        Directory.Delete(scratchFolder, recursive: true);
+        FailOnErrors();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (entry.IsError)
+            errors.Add(entry);
+    }
+
+    private void FailOnErrors()
+    {
+        if (errors.Count == 0)
+            return;
+        var report = string.Join("\n", errors);
+        errors.Clear();
+        throw new InvalidOperationException($"Errors were logged:\n{report}");
+    }
+}
