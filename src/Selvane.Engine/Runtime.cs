@@ -1,3 +1,4 @@
+using Selvane.Engine.Animation;
 using Selvane.Engine.Audio;
 using Selvane.Engine.Localization;
 using Selvane.Engine.Physics;
@@ -42,6 +43,7 @@ public static class Runtime
         World.RunHook(static component => component.RunUpdate());
         Scheduler.Resume(FramePhase.Update);
         Tween.AdvanceAll(Time.Delta);
+        AnimationDriver.AdvanceAll();
         World.RunHook(static component => component.RunLateUpdate());
 
         AudioSource.AdvanceAll();
