@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        Looking.LookCommand.Command,
     ];
 
     private static int Main(string[] words)

@@ -34,4 +34,17 @@ public sealed class Light : Component
 
     /// <summary>A baked light casts shadows and costs nothing, but cannot change. The others are worked out every frame.</summary>
     public bool IsBaked { get; init; } = true;
+
+    /// <summary>Turns the cosine of the angle off its axis into the share of light sent that way, once clamped to 0 to 1.</summary>
+    public (float Scale, float Offset) Cone
+    {
+        get
+        {
+            if (Kind != LightKind.Spot)
+                return Kind == LightKind.Panel ? (1, 0) : (0, 1);
+            var half = float.DegreesToRadians(SpotAngle / 2);
+            var scale = 1 / (MathF.Cos(half * 0.55f) - MathF.Cos(half));
+            return (scale, -MathF.Cos(half) * scale);
+        }
+    }
 }

@@ -11,6 +11,8 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// <summary>Triangles that never change. The front of a triangle (a, b, c) is where (b - a) × (c - a) points.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    private Vector3? textureSpan;
+
     /// <summary>One metre square around the origin, facing someone who looks along Z.</summary>
     public static Mesh Quad { get; } = new(
         [QuadCorner(0, 0), QuadCorner(1, 0), QuadCorner(0, 1), QuadCorner(1, 1)],
@@ -25,6 +27,23 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
     public TriangleTree Tree => field ??= new TriangleTree(Array.ConvertAll(indices, index => vertices[index].Position));
+
+    /// <summary>The stretch of the mesh's space that one width of a texture covers, going by the first triangle that shows any.</summary>
+    public Vector3 TextureSpan => textureSpan ??= MeasureTextureSpan();
+
+    private Vector3 MeasureTextureSpan()
+    {
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var (toB, toC) = (b.Uv - a.Uv, c.Uv - a.Uv);
+            var area = Vector2.Cross(toB, toC);
+            if (area != 0)
+                return ((b.Position - a.Position) * toC.Y - (c.Position - a.Position) * toB.Y) / area;
+        }
+
+        return Vector3.Zero;
+    }
 
     private static Vertex QuadCorner(float u, float v) =>
         new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.Forward, new Vector2(u, v), Color.White);

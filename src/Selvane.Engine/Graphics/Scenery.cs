@@ -11,4 +11,9 @@ public sealed class Scenery : Component
 
     /// <summary>The light that comes in wherever the place is open or glazed.</summary>
     public Color SkyLight { get; init; } = Color.Hex(0xC9DDF0);
+
+    public Sky Sky { get; init; } = Sky.Day;
+
+    /// <summary>Scales all the baked light, as when the lamps are dimmed. What glows and unbaked lights are left alone.</summary>
+    public float Brightness { get; set; } = 1;
 }

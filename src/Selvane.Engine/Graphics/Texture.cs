@@ -8,6 +8,9 @@ public abstract class Texture
     /// <summary>Tiles across a surface instead of stopping at its edges.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether smaller copies are kept, against shimmer from afar.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
     /// <summary>Goes up whenever <see cref="Paint"/> has changed the pixels.</summary>
     public int Version { get; protected set; }
 

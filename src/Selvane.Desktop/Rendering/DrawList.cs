@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+using Selvane.Engine.Graphics;
+
+namespace Selvane.Desktop.Rendering;
+
+/// <summary>Chooses what a view shows, and in which order: what is solid from near to far, what is blended from far to near.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawItem> items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Gather(in View view)
+    {
+        items.Clear();
+        var frustum = new Frustum(view.WorldToClip);
+        foreach (var renderer in World.Active<MeshRenderer>())
+        {
+            if (renderer.Mesh.TriangleCount == 0 || !view.Camera.CullingMask.Contains(renderer.Owner.Layer))
+                continue;
+            var item = new DrawItem(renderer, renderer.Mesh.Bounds.Transformed(renderer.Transform.ToWorld), Rank: 0, items.Count);
+            if (frustum.MaySee(item.Bounds) && !item.IsInvisible)
+                items.Add(item with { Rank = RankOf(item, view.Eye) });
+        }
+
+        items.Sort();
+    }
+
+    private static float RankOf(in DrawItem item, Vector3 eye)
+    {
+        // Going by the far side puts walls after the furniture in them, and a room's glazing behind the panels in it.
+        var isPartOfPlace = item.Renderer.IsStatic;
+        return !item.IsBlended ? item.Bounds.FarthestFrom(eye)
+            : isPartOfPlace ? -item.Bounds.FarthestFrom(eye)
+            : -Vector3.Distance(item.Bounds.Center, eye);
+    }
+}

@@ -1,0 +1,70 @@
+#include mesh.glsl
+
+uniform vec3 emission;
+uniform vec3 ambient[6];
+uniform float brightness;
+
+centroid out vec3 diffuse;
+centroid out vec3 glow;
+#ifdef BLENDED
+out float opacity;
+#endif
+#ifdef BAKED
+centroid out vec2 lightUv;
+#endif
+#ifdef TEXTURED
+out vec2 pictureUv;
+#endif
+#ifdef LAMPS
+out vec3 albedo;
+out vec3 point;
+out vec3 facing;
+#endif
+
+vec3 ambientFacing(vec3 direction)
+{
+    vec3 ahead = max(direction, 0.0), behind = min(direction, 0.0);
+    ahead *= ahead;
+    behind *= behind;
+    return ahead.x * ambient[0] + behind.x * ambient[1] + ahead.y * ambient[2] + behind.y * ambient[3]
+        + ahead.z * ambient[4] + behind.z * ambient[5];
+}
+
+// Stands in for a reflection: the room's light at grazing angles, and a streak of the lamps overhead.
+vec3 sheen(vec3 n, vec3 toEye)
+{
+    vec3 mirrored = reflect(-toEye, n);
+    float grazing = 1.0 - abs(dot(n, toEye));
+    grazing *= grazing;
+    float streak = smoothstep(0.55, 1.0, mirrored.y) * (1.0 - n.y * n.y * n.y * n.y);
+    return ambientFacing(mirrored) * (0.02 + 0.16 * grazing * grazing) + ambient[2] * 0.3 * streak;
+}
+
+void main()
+{
+    gl_Position = toClip * vec4(position, 1.0);
+    vec3 p = worldPosition(), n = worldNormal();
+    vec3 own = toLinear(paint.rgb * color.rgb);
+    vec3 reflecting = own * max(1.0 - glowAndGloss.x, 0.0);
+
+#ifdef BAKED
+    diffuse = reflecting * vertexLight * brightness;
+    lightUv = lightMapUv;
+#else
+    diffuse = reflecting * ambientFacing(n) * brightness;
+#endif
+    diffuse *= tint;
+    glow = own * glowAndGloss.x + emission + sheen(n, normalize(eye - p)) * glowAndGloss.y * brightness * tint;
+
+#ifdef BLENDED
+    opacity = paint.a * color.a;
+#endif
+#ifdef TEXTURED
+    pictureUv = textureUv();
+#endif
+#ifdef LAMPS
+    albedo = reflecting;
+    point = p;
+    facing = n;
+#endif
+}

@@ -1,0 +1,107 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Selvane.Desktop.Windowing;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private SDL_GLContextState* context;
+
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(string title = "Selvane", int width = 1280, int height = 720)
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new DisplayException($"{title} needs a display to open its window on, and found none.");
+
+        // Where windows are measured in pixels, a dense display would otherwise get a tiny one.
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        (width, height) = ((int)(width * scale), (int)(height * scale));
+        if (!TryOpen(title, width, height, samples: 4) && !TryOpen(title, width, height, samples: 0))
+            throw new DisplayException($"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        WindowIcon.PutOn(Handle);
+        WaitsForRefresh = true;
+    }
+
+    public SDL_Window* Handle { get; private set; }
+
+    /// <summary>In the units of mouse positions.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Larger than <see cref="Size"/> on some dense displays.</summary>
+    public (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Whether showing a frame waits for the display. It stays false where the driver cannot do that.</summary>
+    public bool WaitsForRefresh
+    {
+        get;
+        set => field = SDL_GL_SetSwapInterval(value ? 1 : 0) && value;
+    }
+
+    internal GL Gl { get; }
+
+    /// <summary>Takes the next event, when one is waiting.</summary>
+    public bool TryTakeEvent(out SDL_Event next)
+    {
+        SDL_Event taken;
+        bool isThere = SDL_PollEvent(&taken);
+        next = taken;
+        return isThere;
+    }
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    internal void ShowFrame() => SDL_GL_SwapWindow(Handle);
+
+    private bool TryOpen(string title, int width, int height, int samples)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, Math.Sign(samples));
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+
+        Handle = SDL_CreateWindow(title, width, height, Flags);
+        if (Handle is null)
+            return false;
+        context = SDL_GL_CreateContext(Handle);
+        if (context is null)
+            SDL_DestroyWindow(Handle);
+        return context is not null;
+    }
+}
