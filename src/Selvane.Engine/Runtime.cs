@@ -1,6 +1,7 @@
 using Selvane.Engine.Animation;
 using Selvane.Engine.Audio;
 using Selvane.Engine.Localization;
+using Selvane.Engine.Net;
 using Selvane.Engine.Physics;
 using Selvane.Engine.Tweens;
 
@@ -31,6 +32,7 @@ public static class Runtime
     {
         Time.BeginFrame();
         MainThread.Deliver();
+        Web.Deliver();
         World.AdvanceLoad();
 
         while (Time.TryBeginFixedStep())
@@ -57,5 +59,6 @@ public static class Runtime
     {
         Application.AnnounceQuit();
         World.Clear();
+        Web.AbortAll();
     }
 }

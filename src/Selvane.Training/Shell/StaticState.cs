@@ -1,3 +1,5 @@
+using Selvane.Training.Mitigation.Scoring;
+
 namespace Selvane.Training.Shell;
 
 /// <summary>The one place that returns the application's static state to what a new process has.</summary>
@@ -7,5 +9,6 @@ public static class StaticState
     public static void Reset()
     {
         SessionData.Reset();
+        Scenario3ScoreTracker.Prepare(null);
     }
 }

@@ -1,0 +1,153 @@
+using Selvane.Engine.Net;
+using Selvane.Training.Shell.Startup;
+
+namespace Selvane.Training.Backend;
+
+/// <summary>The application's one door to the back-end: sign-in, the trainee's profile, and a signed-in trainee's results.</summary>
+public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
+{
+    private readonly string k_sRelayUrl = BackendSettings.Address(_settings.RelayHost, "/Selvane_4-4/Calyra_Zeph_Relay.php");
+    private readonly string k_sZephServiceBase = BackendSettings.Address(_settings.ServiceHost, "/api/zeph");
+    private readonly string k_sOpenIdConnectBase =
+        BackendSettings.Address(_settings.IdentityHost, "/realms/calyra/protocol/openid-connect");
+    private readonly string k_sClientId = _settings.ClientId;
+    private readonly string k_sScope = _settings.Scope;
+    private readonly string k_sApiKey = _settings.ApiKey;
+
+    private ZephServiceClient? _client;
+    private Profile? _profile;
+    private SignIn? _signIn;
+
+    /// <summary>Whether a back-end to sign in to has been set. Without one there is only demo mode.</summary>
+    public bool CanSignIn => FindSettingsFault() is null;
+
+    /// <summary>The success callback runs once the profile has been read.</summary>
+    public void LoginUser(string mail, string password, Action? successCallback, Action<long, string>? errorCallback) => Login(
+        new SignIn(CreateClient(mail, password), WithDevice: false, successCallback, errorCallback),
+        (client, onSuccess, onError) => client.Authenticate(onSuccess, onError));
+
+    /// <inheritdoc cref="LoginUser"/>
+    public void LoginUserWithDevice(
+        Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback) => Login(
+        new SignIn(CreateClient(null, null), WithDevice: true, onSuccessCallback, onErrorCallback),
+        (client, onSuccess, onError) => client.AuthenticateWithDevice(onCodeReady, onSuccess, onError));
+
+    /// <summary>A running device sign-in ends without a callback, even one that is already reading the profile.</summary>
+    public void CancelDeviceLogin()
+    {
+        _client?.CancelDeviceAuthentication();
+        if (_signIn is { WithDevice: true })
+            _signIn = null;
+    }
+
+    /// <summary>The profile of the last successful sign-in.</summary>
+    public Profile? GetProfile() => _profile;
+
+    public void SendModuleResults(
+        string moduleID, byte[] fileBytes, string fileName, float completion, bool success,
+        Action? onSuccess, Action<long, string>? onError) =>
+        ClientFor(nameof(SendModuleResults), onError)
+            ?.PostResultsViaRelay(k_sRelayUrl, k_sApiKey, moduleID, fileBytes, fileName, completion, success, onSuccess, onError);
+
+    public void SendModuleActivity(
+        string moduleID, byte[] fileBytes, string fileName, Action<string>? onSuccess, Action<long, string>? onError) =>
+        ClientFor(nameof(SendModuleActivity), onError)?.PostTrainingActivity(moduleID, fileBytes, fileName, onSuccess, onError);
+
+    public void SendModuleCompletion(string moduleID, float completion, bool success, Action? onSuccess, Action<long, string>? onError) =>
+        ClientFor(nameof(SendModuleCompletion), onError)?.PutTrainingCompletion(moduleID, completion, success, onSuccess, onError);
+
+    public void GetTrainingActivities(string moduleID, Action<List<TrainingActivity>>? callback, Action? errorCallback)
+    {
+        ClientFor(nameof(GetTrainingActivities), OnError)?.GetTrainingActivities(moduleID, OnAnswer, OnError);
+
+        void OnAnswer(string body)
+        {
+            if (Json.TryRead<List<TrainingActivity>>(body) is { } activities)
+                callback.Raise(activities);
+            else
+                errorCallback.Raise();
+        }
+
+        void OnError(long code, string message) => errorCallback.Raise();
+    }
+
+    private static string? FindAddressFault(string setting, string address) =>
+        address.Length == 0 ? $"The setting {setting} is empty, so there is no back-end to sign in to"
+        : !Web.IsAddress(address) ? $"The setting {setting} is not an http or https address"
+        : null;
+
+    private string? FindSettingsFault() =>
+        FindAddressFault(nameof(BackendSettings.IdentityHost), k_sOpenIdConnectBase)
+        ?? FindAddressFault(nameof(BackendSettings.ServiceHost), k_sZephServiceBase);
+
+    private ZephServiceClient? ClientFor(string operation, Action<long, string>? onError)
+    {
+        if (_client is null)
+            onError.Raise(0, $"ApiManager __ {operation} : pas de session (login requis)");
+        return _client;
+    }
+
+    private ZephServiceClient CreateClient(string? mail, string? password)
+    {
+        _client?.CancelDeviceAuthentication();
+        return _client = new ZephServiceClient(
+            this, k_sZephServiceBase, k_sOpenIdConnectBase + "/token", k_sClientId, mail, password, k_sScope,
+            k_sOpenIdConnectBase + "/auth/device");
+    }
+
+    private void Login(SignIn signIn, Action<ZephServiceClient, Action, Action<long, string>> authenticate)
+    {
+        _signIn = signIn;
+        if (FindSettingsFault() is { } fault)
+        {
+            Log.Error($"The sign-in could not start. {fault}.");
+            OnAuthError(0, fault);
+            return;
+        }
+
+        authenticate(signIn.Client, OnAuthSuccess, OnAuthError);
+
+        // Answers to a sign-in that was replaced or cancelled meanwhile must not pass for those of the current one.
+        bool IsCurrent() => ReferenceEquals(_signIn, signIn);
+
+        void OnAuthSuccess()
+        {
+            if (IsCurrent())
+                signIn.Client.GetLiteProfile(OnProfileSuccess, OnAuthError);
+        }
+
+        void OnProfileSuccess(string userProfile)
+        {
+            if (ProfileFactory.FromJsonBuiltin(userProfile) is not { } profile)
+            {
+                OnAuthError(0, "The profile that the back-end sent could not be read");
+            }
+            else if (IsCurrent())
+            {
+                _profile = profile;
+                signIn.OnSuccess.Raise();
+            }
+        }
+
+        void OnAuthError(long code, string error)
+        {
+            if (IsCurrent())
+                signIn.OnError.Raise(code, error);
+        }
+    }
+
+    /// <summary>A file that was uploaded for a training.</summary>
+    public sealed class TrainingActivity
+    {
+        public string? originalName;
+        public DateTime uploadDate;
+    }
+
+    /// <summary>The files that were uploaded for a training.</summary>
+    public sealed class TrainingActivityList
+    {
+        public List<TrainingActivity> activities = [];
+    }
+
+    private sealed record SignIn(ZephServiceClient Client, bool WithDevice, Action? OnSuccess, Action<long, string>? OnError);
+}

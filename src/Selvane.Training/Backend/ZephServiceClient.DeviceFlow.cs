@@ -1,0 +1,99 @@
+using Selvane.Engine.Net;
+
+namespace Selvane.Training.Backend;
+
+// Signing in with a short code that the trainee confirms on another device (RFC 8628).
+public sealed partial class ZephServiceClient
+{
+    public const string k_sErrorExpiredToken = "expired_token";
+    public const string k_sErrorAccessDenied = "access_denied";
+    public const string k_sErrorUnauthorizedClient = "unauthorized_client";
+
+    private const string k_sErrorAuthorizationPending = "authorization_pending";
+    private const string k_sErrorSlowDown = "slow_down";
+    private const string k_sDeviceCodeGrant = "urn:ietf:params:oauth:grant-type:device_code";
+    private const float k_fDefaultPollSeconds = 5;
+    private const float k_fSlowDownSeconds = 5;
+
+    /// <summary>The number of the only flow that may still act.</summary>
+    private int _deviceFlowId;
+
+    /// <summary>Asks for the codes, hands them over, and polls until the trainee has decided. Cancels an earlier flow.</summary>
+    public void AuthenticateWithDevice(
+        Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccess, Action<long, string>? onError) =>
+        _host.StartRoutine(CoDeviceFlow(++_deviceFlowId, onCodeReady, onSuccess, onError));
+
+    /// <summary>The running flow ends without a callback.</summary>
+    public void CancelDeviceAuthentication() => _deviceFlowId++;
+
+    private IEnumerator<Wait> CoDeviceFlow(
+        int flowId, Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccess, Action<long, string>? onError)
+    {
+        if (string.IsNullOrEmpty(DeviceAuthorizationEndpoint))
+        {
+            onError.Raise(0, "No device authorization endpoint configured");
+            yield break;
+        }
+
+        using var request = new WebRequest(
+            HttpMethod.Post, DeviceAuthorizationEndpoint, RequestBody.Form(("client_id", ClientId), ("scope", Scope)));
+        yield return request.Send();
+        if (flowId != _deviceFlowId)
+            yield break;
+
+        if (HasError(request))
+        {
+            onError.Raise(request.Status, ReadOAuthError(request));
+        }
+        else if (Json.TryRead<DeviceAuthorizationResponseCB>(request.Text) is { device_code.Length: > 0, user_code.Length: > 0 } codes)
+        {
+            onCodeReady.Raise(codes);
+            yield return Wait.For(CoPollForToken(flowId, codes, onSuccess, onError));
+        }
+        else
+        {
+            onError.Raise(0, "Invalid device authorization response");
+        }
+    }
+
+    private IEnumerator<Wait> CoPollForToken(
+        int flowId, DeviceAuthorizationResponseCB codes, Action? onSuccess, Action<long, string>? onError)
+    {
+        var interval = codes.interval > 0 ? codes.interval : k_fDefaultPollSeconds;
+        var deadline = Time.Real + Math.Max(codes.expires_in, k_iShortestLifetimeSeconds);
+        while (true)
+        {
+            yield return Wait.RealSeconds(interval);
+            if (flowId != _deviceFlowId)
+                yield break;
+            if (Time.Real >= deadline)
+            {
+                onError.Raise(400, k_sErrorExpiredToken);
+                yield break;
+            }
+
+            using var poll = new WebRequest(HttpMethod.Post, TokenEndpoint, RequestBody.Form(
+                ("grant_type", k_sDeviceCodeGrant), ("client_id", ClientId), ("device_code", codes.device_code)));
+            yield return poll.Send();
+            if (flowId != _deviceFlowId)
+                yield break;
+            if (!HasError(poll))
+            {
+                ConcludeGrant(poll, onSuccess, onError);
+                yield break;
+            }
+
+            // A poll that got no response at all is simply repeated.
+            var error = poll.Status == 0 ? k_sErrorAuthorizationPending : ReadOAuthError(poll, codes.device_code);
+            if (error == k_sErrorSlowDown)
+            {
+                interval += k_fSlowDownSeconds;
+            }
+            else if (error != k_sErrorAuthorizationPending)
+            {
+                onError.Raise(poll.Status, error);
+                yield break;
+            }
+        }
+    }
+}

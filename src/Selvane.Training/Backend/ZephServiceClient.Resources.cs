@@ -1,0 +1,131 @@
+using System.Globalization;
+using Selvane.Engine.Net;
+
+namespace Selvane.Training.Backend;
+
+// The calls of the REST service and the request to the results relay. Each passes the gate first.
+public sealed partial class ZephServiceClient
+{
+    private const string k_sConfigurations = "/training/configuration";
+    private const string k_sActivities = "/training/activity";
+
+    public void GetLiteProfile(Action<string>? onSuccess, Action<long, string>? onError) =>
+        Call("/lite/profile", [], onError, url => CoGetText(url, onSuccess, onError, "application/ld+json"));
+
+    public void GetTrainingConfigurations(Action<string>? onSuccess, Action<long, string>? onError) =>
+        Call(k_sConfigurations, [], onError, url => CoGetText(url, onSuccess, onError));
+
+    public void PostTrainingConfiguration(byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError) =>
+        Call(k_sConfigurations, [], onError, url => CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
+
+    public void GetTrainingConfigurationFile(string filename, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
+        Call(k_sConfigurations, [filename], onError, url => CoGetBytes(url, onSuccess, onError));
+
+    public void DeleteTrainingConfiguration(string filename, Action? onSuccess, Action<long, string>? onError) =>
+        Call(k_sConfigurations, [filename], onError, url => CoDelete(url, onSuccess, onError));
+
+    public void GetTrainingActivities(string activityId, Action<string>? onSuccess, Action<long, string>? onError) =>
+        Call(k_sActivities, [activityId], onError, url => CoGetText(url, onSuccess, onError));
+
+    public void PostTrainingActivity(
+        string activityId, byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError) =>
+        Call(k_sActivities, [activityId], onError, url => CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
+
+    public void GetTrainingActivityFile(string activityId, string filename, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
+        Call(k_sActivities, [activityId, filename], onError, url => CoGetBytes(url, onSuccess, onError));
+
+    public void DeleteTrainingActivityFile(string activityId, string filename, Action? onSuccess, Action<long, string>? onError) =>
+        Call(k_sActivities, [activityId, filename], onError, url => CoDelete(url, onSuccess, onError));
+
+    public void PutTrainingCompletion(string activityId, float completion, bool success, Action? onSuccess, Action<long, string>? onError)
+    {
+        if (float.IsFinite(completion))
+            Call("/training/completion", [activityId], onError, url => CoPut(url, new(completion, success), onSuccess, onError));
+        else
+            onError.Raise(0, "The completion is not a number");
+    }
+
+    public void GetLearningPlan(Action<string>? onSuccess, Action<long, string>? onError) =>
+        Call("/learning-plan", [], onError, url => CoGetText(url, onSuccess, onError));
+
+    /// <summary>Hands a results file to the relay. The trainee's token travels in the form, not in a header.</summary>
+    public void PostResultsViaRelay(
+        string relayUrl, string apiKey, string trainingId, byte[] fileBytes, string filename, float completion, bool success,
+        Action? onSuccess, Action<long, string>? onError)
+    {
+        EnsureTokenThen(() => _host.StartRoutine(CoPostRelay()), onError);
+
+        IEnumerator<Wait> CoPostRelay()
+        {
+            var form = RequestBody.Multipart(
+                FormPart.Text("api_key", apiKey),
+                FormPart.Text("user_token", _accessToken),
+                FormPart.Text("training_id", trainingId),
+                FormPart.Text("completion", completion.ToString("0.####", CultureInfo.InvariantCulture)),
+                FormPart.Text("success", success ? "1" : "0"),
+                FilePart(fileBytes, filename));
+            return CoSend(new WebRequest(HttpMethod.Post, relayUrl, form), _ => onSuccess.Raise(), onError, apiKey);
+        }
+    }
+
+    private static FormPart FilePart(byte[] fileBytes, string filename) =>
+        FormPart.File("file", filename, "application/octet-stream", fileBytes);
+
+    /// <summary>Passes the gate, then runs the steps on the address of a resource, or of something named within it.</summary>
+    private void Call(string resource, string[] names, Action<long, string>? onError, Func<string, IEnumerator<Wait>> steps)
+    {
+        // Escaping leaves these as they are, and they would address another resource.
+        if (names.FirstOrDefault(name => name is "" or "." or "..") is { } unfit)
+        {
+            onError.Raise(0, $"\"{unfit}\" is not a valid activity id or file name");
+            return;
+        }
+
+        var path = string.Join('/', names.Select(System.Net.WebUtility.UrlEncode).Prepend(resource));
+        EnsureTokenThen(() => _host.StartRoutine(steps(ZephServiceBase + path)), onError);
+    }
+
+    private IEnumerator<Wait> CoGetText(string url, Action<string>? onSuccess, Action<long, string>? onError, string? contentType = null)
+    {
+        var body = contentType is null ? null : new RequestBody(contentType, []);
+        return CoSend(Authorized(HttpMethod.Get, url, body), done => onSuccess.Raise(done.Text), onError);
+    }
+
+    private IEnumerator<Wait> CoGetBytes(string url, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
+        CoSend(Authorized(HttpMethod.Get, url), done => onSuccess.Raise(done.Bytes), onError);
+
+    private IEnumerator<Wait> CoPostMultipartReturnText(
+        string url, byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError)
+    {
+        var form = RequestBody.Multipart(FilePart(fileBytes, filename));
+        return CoSend(Authorized(HttpMethod.Post, url, form), done => onSuccess.Raise(done.Text), onError);
+    }
+
+    private IEnumerator<Wait> CoPut(string url, CompletionPayload payload, Action? onSuccess, Action<long, string>? onError) =>
+        CoSend(Authorized(HttpMethod.Put, url, RequestBody.Text("application/json", Json.Write(payload))), _ => onSuccess.Raise(), onError);
+
+    private IEnumerator<Wait> CoDelete(string url, Action? onSuccess, Action<long, string>? onError) =>
+        CoSend(Authorized(HttpMethod.Delete, url), _ => onSuccess.Raise(), onError);
+
+    private WebRequest Authorized(HttpMethod method, string url, RequestBody? body = null)
+    {
+        var request = new WebRequest(method, url, body);
+        AddAuth(request);
+        return request;
+    }
+
+    private IEnumerator<Wait> CoSend(
+        WebRequest request, Action<WebRequest> onSuccess, Action<long, string>? onError, string? sentSecret = null)
+    {
+        using (request)
+        {
+            yield return request.Send();
+            if (HasError(request))
+                onError.Raise(request.Status, BuildError(request, sentSecret));
+            else
+                onSuccess(request);
+        }
+    }
+
+    private sealed record CompletionPayload(float completion, bool success);
+}

@@ -1,0 +1,143 @@
+using Selvane.Engine.Net;
+
+namespace Selvane.Training.Backend;
+
+/// <summary>
+/// The client of the training back-end: it signs in, keeps the tokens in memory and renews them before a call needs them.
+/// It throws nothing; an operation ends in at most one of its callbacks. An error is an HTTP status (0 without one) and a message.
+/// </summary>
+public sealed partial class ZephServiceClient(
+    Component _host,
+    string _serviceBase,
+    string _tokenEndpoint,
+    string _clientId,
+    string? _username,
+    string? _password,
+    string? _scope,
+    string? _deviceAuthorizationEndpoint)
+{
+    private const int k_iRenewalMarginSeconds = 30;
+    private const int k_iShortestLifetimeSeconds = 10;
+
+    private readonly string ZephServiceBase = _serviceBase.TrimEnd('/');
+    private readonly string TokenEndpoint = _tokenEndpoint;
+    private readonly string ClientId = _clientId;
+    private readonly string? Username = _username;
+    private readonly string? Password = _password;
+    private readonly string? Scope = string.IsNullOrEmpty(_scope) ? null : _scope;
+    private readonly string? DeviceAuthorizationEndpoint = _deviceAuthorizationEndpoint;
+    private readonly Queue<(Action Call, Action<long, string>? OnError)> _pendingAfterAuth = [];
+
+    private string _accessToken = "";
+    private string _refreshToken = "";
+    private DateTime _tokenExpiryUtc = DateTime.MinValue;
+    private bool _isAuthInProgress;
+
+    /// <summary>Signs in with the e-mail address and the password.</summary>
+    public void Authenticate(Action? onSuccess, Action<long, string>? onError) =>
+        _host.StartRoutine(CoRequestToken(passwordGrant: true, onSuccess, onError));
+
+    /// <summary>The bytes of a file to be uploaded.</summary>
+    public static byte[] ReadAllBytes(string path) => File.ReadAllBytes(path);
+
+    private static bool HasError(WebRequest request) => request.Error is not null;
+
+    /// <summary>The gate: runs the call with a fresh token, or reports why there is none.</summary>
+    private void EnsureTokenThen(Action call, Action<long, string>? onError)
+    {
+        if (!TokenAboutToExpire())
+        {
+            call();
+            return;
+        }
+
+        var passwordGrant = _refreshToken.Length == 0;
+        if (passwordGrant && string.IsNullOrEmpty(Password))
+        {
+            onError.Raise(401, "Session expired: sign in again");
+            return;
+        }
+
+        _pendingAfterAuth.Enqueue((call, onError));
+        if (_isAuthInProgress)
+            return;
+        _isAuthInProgress = true;
+        _host.StartRoutine(CoRequestToken(passwordGrant, RunWaitingCalls, FailWaitingCalls));
+    }
+
+    private void RunWaitingCalls()
+    {
+        _isAuthInProgress = false;
+        while (_pendingAfterAuth.TryDequeue(out var waiting))
+            waiting.Call.Raise();
+    }
+
+    private void FailWaitingCalls(long code, string message)
+    {
+        // A caller may try again from its error callback; that call belongs to the next token request.
+        var failed = _pendingAfterAuth.ToArray();
+        _pendingAfterAuth.Clear();
+        _isAuthInProgress = false;
+        foreach (var waiting in failed)
+            waiting.OnError.Raise(code, message);
+    }
+
+    private bool TokenAboutToExpire() =>
+        _accessToken.Length == 0 || Time.Calendar.UtcDateTime.AddSeconds(k_iRenewalMarginSeconds) >= _tokenExpiryUtc;
+
+    private IEnumerator<Wait> CoRequestToken(bool passwordGrant, Action? onSuccess, Action<long, string>? onError)
+    {
+        using var request = new WebRequest(HttpMethod.Post, TokenEndpoint, passwordGrant
+            ? RequestBody.Form(
+                ("grant_type", "password"), ("client_id", ClientId), ("username", Username), ("password", Password), ("scope", Scope))
+            : RequestBody.Form(("grant_type", "refresh_token"), ("client_id", ClientId), ("refresh_token", _refreshToken)));
+        yield return request.Send();
+
+        if (HasError(request))
+            onError.Raise(request.Status, BuildError(request));
+        else
+            ConcludeGrant(request, onSuccess, onError);
+    }
+
+    private void ConcludeGrant(WebRequest request, Action? onSuccess, Action<long, string>? onError)
+    {
+        if (TryApplyToken(request.Text, out var error))
+            onSuccess.Raise();
+        else
+            onError.Raise(0, error);
+    }
+
+    private bool TryApplyToken(string json, out string error)
+    {
+        if (Json.TryRead<OAuthTokenResponseCB>(json) is not { access_token.Length: > 0 } token)
+        {
+            error = "Invalid token response: " + WithoutSecrets(json);
+            return false;
+        }
+
+        _accessToken = token.access_token;
+        if (!string.IsNullOrEmpty(token.refresh_token))
+            _refreshToken = token.refresh_token;
+        _tokenExpiryUtc = Time.Calendar.UtcDateTime.AddSeconds(Math.Max(token.expires_in, k_iShortestLifetimeSeconds));
+        error = "";
+        return true;
+    }
+
+    private void AddAuth(WebRequest request)
+    {
+        if (_accessToken.Length > 0)
+            request.Headers["Authorization"] = "Bearer " + _accessToken;
+    }
+
+    /// <param name="sentSecret">A secret that this request carried besides the client's own.</param>
+    private string BuildError(WebRequest request, string? sentSecret = null) =>
+        $"HTTP {request.Method} {request.Url} -> {request.Status}. {WithoutSecrets($"{request.Error}\n{request.Text}", sentSecret)}";
+
+    private string ReadOAuthError(WebRequest request, string? sentSecret = null) =>
+        Json.TryRead<OAuthErrorResponseCB>(request.Text) is { error: { Length: > 0 } error }
+            ? WithoutSecrets(error, sentSecret)
+            : BuildError(request, sentSecret);
+
+    private string WithoutSecrets(string text, string? sentSecret = null) =>
+        Secrets.Blank(text, _accessToken, _refreshToken, sentSecret, Password);
+}
