@@ -5,23 +5,15 @@ namespace Selvane.Content.Kit.Outdoors;
 /// <summary>A time of day: the colours of the sky, and where the sun stands.</summary>
 /// <param name="Shade">The light on whatever is turned away from the sun.</param>
 /// <param name="Bearing">Degrees to the right of Z.</param>
-public sealed record Daylight(Color Zenith, Color Horizon, Color Sun, Color Shade, float Bearing, float Elevation)
+public sealed record Daylight(Sky Sky, Color Sun, Color Shade, float Bearing, float Elevation)
 {
     public static Daylight Day { get; } =
-        new(Color.Hex(0x4B8FD8), Color.Hex(0xD3E6F2), Color.Hex(0xF5E6C8), Color.Hex(0xA4B4CC), Bearing: -62, Elevation: 36);
+        new(Sky.Day, Color.Hex(0xF5E6C8), Color.Hex(0xA4B4CC), Bearing: -62, Elevation: 36);
 
     public static Daylight Dawn { get; } =
-        new(Color.Hex(0x3A5490), Color.Hex(0xF7C49C), Color.Hex(0xFFB474), Color.Hex(0x7C84AC), Bearing: -32, Elevation: 7);
+        new(Sky.Dawn, Color.Hex(0xFFB474), Color.Hex(0x7C84AC), Bearing: -32, Elevation: 7);
 
-    public Vector3 TowardsSun => Quaternion.Euler(-Elevation, Bearing).Rotate(Vector3.Forward);
-
-    /// <summary>The light of the sky in a direction.</summary>
-    public Vector3 SkyTowards(Vector3 direction)
-    {
-        var glare = MathF.Pow(MathF.Max(0, Vector3.Dot(direction, TowardsSun)), 24);
-        var height = 1 - MathF.Exp(-4.5f * MathF.Max(0, direction.Y));
-        return Vector3.Lerp(Horizon.ToLinear(), Zenith.ToLinear(), height) + Sun.ToLinear() * glare * 0.4f;
-    }
+    private Vector3 TowardsSun => Quaternion.Euler(-Elevation, Bearing).Rotate(Vector3.Forward);
 
     /// <summary>How a point of the landscape looks from the origin: sunlit, mirroring the sky if it is wet, and hazy if it is far.</summary>
     public Color Paint(Vertex vertex)
@@ -32,9 +24,12 @@ public sealed record Daylight(Color Zenith, Color Horizon, Color Sun, Color Shad
         var seen = vertex.Color.ToLinear() * light;
         if (vertex.Gloss >= 1)
             seen = Vector3.Lerp(seen, SkyTowards(sight with { Y = -sight.Y }), 0.6f * MathF.Pow(1 + sight.Y, 7));
-        var haze = Vector3.Lerp(SkyTowards(sight.Flat), Zenith.ToLinear(), 0.25f);
+        var haze = Vector3.Lerp(SkyTowards(sight.Flat), Sky.Zenith.ToLinear(), 0.25f);
         seen = Vector3.Lerp(seen, haze, 1 - MathF.Exp(-vertex.Position.Length() / 750));
         seen = Vector3.Min(Vector3.Lerp(seen, SkyTowards(sight), vertex.Glow), Vector3.One);
         return new Color(Color.LinearToGamma(seen.X), Color.LinearToGamma(seen.Y), Color.LinearToGamma(seen.Z));
     }
+
+    private Vector3 SkyTowards(Vector3 direction) =>
+        Vector3.Lerp(Sky.Horizon.ToLinear(), Sky.Zenith.ToLinear(), 1 - MathF.Exp(-3 * MathF.Max(0, direction.Y)));
 }

@@ -5,7 +5,7 @@ using Selvane.Engine.Graphics;
 namespace Selvane.Content.Kit.Outdoors;
 
 /// <summary>
-/// The view from an upper floor: the waterworks ahead along Z, and woods, hills and sky all round. Its light is painted on,
+/// The view from an upper floor: the waterworks ahead along Z, and woods, hills and clouds all round. Its light is painted on,
 /// so it is one cheap draw and nothing for the baker to work through.
 /// </summary>
 public static class Landscape
@@ -34,7 +34,7 @@ public static class Landscape
     {
         var random = new Random(7);
         var land = new Model().Add(Waterworks.Site()).Add(Woods(random, daylight)).Add(Hills(), Grass);
-        var view = new Model().Add(land, (0, Ground, 0)).Add(Clouds(random)).Add(Sky(), Finish.Glowing(0xFFFFFF)).Mesh;
+        var view = new Model().Add(land, (0, Ground, 0)).Add(Clouds(random)).Mesh;
         return new Mesh([.. view.Vertices.ToArray().Select(vertex => vertex with { Color = daylight.Paint(vertex) })], [.. view.Indices]);
     }
 
@@ -60,9 +60,6 @@ public static class Landscape
         }
     }
 
-    private static Shape Sky() => Profiles.Turned([.. new[] { 90f, 55, 35, 24, 16, 10, 6, 3, -2 }
-        .Select(degrees => 540 * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180)))], sides: 32);
-
     private static Model Woods(Random random, Daylight daylight)
     {
         var woods = new Model();
@@ -77,7 +74,7 @@ public static class Landscape
         }
 
         var shadow = new Model().Disc(Grass.Shaded(0.75f), 0.1f, (0, 0.002f, -0.08f), pitch: 90).Stretched(22, 22, 32);
-        foreach (var spot in new Spot[] { (-31, 0, 27), (-38, 0, 36), (-47, 0, 52), (33, 0, 25), (41, 0, 33), (55, 0, 50), (12, 0, 82) })
+        foreach (var spot in new Spot[] { (-31, 0, 27), (-38, 0, 36), (-47, 0, 52), (35, 0, 25), (45, 0, 33), (60, 0, 50), (12, 0, 82) })
             woods.Add(Trees.Broadleaf(Finish.Matt(0x5A9048), lobes: 4), spot, yaw: spot.X * 9).Add(shadow, spot, daylight.Bearing);
         return woods;
     }

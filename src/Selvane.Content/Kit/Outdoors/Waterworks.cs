@@ -17,11 +17,11 @@ public static class Waterworks
         .Add(Clarifier(), (-30, 0, 60), yaw: 80)
         .Add(FilterBeds(), (4, 0, 58))
         .Add(PumpHouse(), (-6, 0, 78))
-        .Add(Tower(), (41, 0, 58))
+        .Add(Tower(), (46, 0, 58), scale: 0.72f)
         .Plate(Paving, 84, 3.5f, (2, 0.05f, 46.5f), pitch: 90)
         .Plate(Paving, 2.4f, 25, (-3, 0.05f, 32.25f), pitch: 90)
         .Plate(Paving, 3, 28, (24, 0.05f, 62.25f), pitch: 90)
-        .Tube(Blue, 0.45f, (18, 1, 60), (30, 1, 60), (30, 1, 58), (39, 1, 58));
+        .Tube(Blue, 0.45f, (18, 1, 60), (30, 1, 60), (30, 1, 58), (45, 1, 58));
 
     private static Model Clarifier()
     {

@@ -1,0 +1,29 @@
+using Selvane.Content.Kit.Modelling;
+using Selvane.Content.Kit.Outdoors;
+using Selvane.Engine.Graphics;
+
+namespace Selvane.Content.Kit.Architecture;
+
+/// <summary>
+/// A whole place: its rooms, the floor that can be reached from the origin, and the view from its windows. Kept in a static
+/// field, it is modelled once however many scenes show it.
+/// </summary>
+/// <param name="parts">Each is drawn or skipped as a whole, so a large place is best given room by room.</param>
+public sealed class Setting(string place, Daylight daylight, params Model[] parts)
+{
+    private readonly Walkway walkway = new((0, 0, 0), parts);
+
+    /// <summary>Where the landscape's origin lies; moving or turning it chooses what the windows frame.</summary>
+    public (Spot At, float Yaw) View { get; init; }
+
+    public SceneObject Build()
+    {
+        var top = new SceneObject(place);
+        top.Add(new Scenery { Place = place, Sky = daylight.Sky, SkyLight = daylight.Sky.Horizon });
+        foreach (var part in parts)
+            top.AddChild(part.Fixed("Part"));
+        top.AddChild(walkway.Build());
+        top.Place(Landscape.Build(daylight), View.At, View.Yaw);
+        return top;
+    }
+}
