@@ -1,5 +1,6 @@
 using Selvane.Engine.Audio;
 using Selvane.Engine.Graphics;
+using Selvane.Engine.Input;
 
 namespace Selvane.Engine;
 
@@ -16,6 +17,11 @@ public sealed record Machine
 
     /// <summary>Without speakers nothing is decoded or heard; the game plays the same.</summary>
     public ISpeakers? Speakers { get; init; }
+
+    public IKeyboard? Keyboard { get; init; }
+
+    /// <summary>Only a device without keys has one.</summary>
+    public IScreenKeyboard? ScreenKeyboard { get; init; }
 
     /// <summary>Shows a web address in the user's browser.</summary>
     public Action<string>? OpenUrl { get; init; }

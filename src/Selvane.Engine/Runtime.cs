@@ -4,6 +4,8 @@ using Selvane.Engine.Localization;
 using Selvane.Engine.Net;
 using Selvane.Engine.Physics;
 using Selvane.Engine.Tweens;
+using Selvane.Engine.UI;
+using Selvane.Engine.UI.Pointing;
 
 namespace Selvane.Engine;
 
@@ -26,6 +28,7 @@ public static class Runtime
         Tween.Reset();
         Contacts.Reset();
         Localizer.Reset();
+        Focus.Reset();
     }
 
     public static void RunFrame()
@@ -48,6 +51,7 @@ public static class Runtime
         AnimationDriver.AdvanceAll();
         World.RunHook(static component => component.RunLateUpdate());
 
+        Canvas.PrepareAll();
         AudioSource.AdvanceAll();
         Machine.Display?.Draw();
         Scheduler.Resume(FramePhase.EndOfFrame);

@@ -31,6 +31,8 @@ public abstract class Component : IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsAttached => owner is not null;
+
     internal bool IsOnActiveObject => !IsDestroyed && owner is { IsActive: true };
 
     /// <summary>Runs the routine's first step at once. It ends at the latest when this component's object goes inactive.</summary>
