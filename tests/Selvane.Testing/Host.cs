@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Selvane.Engine.Net;
+using Selvane.Testing.Backend;
 using Selvane.Training.Shell;
 
 namespace Selvane.Testing;
@@ -11,6 +13,7 @@ public class Host : IDisposable
 {
     private readonly List<LogEntry> errors = [];
     private readonly string scratchFolder = Directory.CreateTempSubdirectory("selvane-").FullName;
+    private TestBackend? backend;
 
     /// <param name="equip">Changes the machine, which has nothing but a clock and a folder to begin with.</param>
     public Host(Func<Machine, Machine>? equip = null)
@@ -23,6 +26,9 @@ public class Host : IDisposable
     }
 
     public SteppedClock Clock { get; } = new();
+
+    /// <summary>A back-end on this host's clock. It starts when first asked for, and stops with the host.</summary>
+    public TestBackend Backend => backend ??= new TestBackend(Clock);
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
@@ -38,6 +44,7 @@ public class Host : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            SettleRequests();
             Clock.Advance(FrameSeconds);
             Runtime.RunFrame();
             if (!ExpectsErrors)
@@ -77,9 +84,24 @@ public class Host : IDisposable
     {
         GC.SuppressFinalize(this);
         Runtime.Stop();
+        backend?.Dispose();
         Log.Written -= Record;
         Directory.Delete(scratchFolder, recursive: true);
         FailOnErrors();
+    }
+
+    // Game time stands still while a request travels, so every answer comes in the very next frame however slow the
+    // machine is. Only a request that the back-end holds on purpose lets time run on, towards the engine's giving up.
+    private void SettleRequests()
+    {
+        for (var i = 0; i < Web.InFlight.Count; i++)
+            Settle(Web.InFlight[i]);
+    }
+
+    private void Settle(WebRequest request)
+    {
+        if (!SpinWait.SpinUntil(() => request.HasArrived || backend?.IsHolding(request) == true, TimeSpan.FromMinutes(1)))
+            throw new TimeoutException($"{request.Method} {request.Url} was neither answered nor held.");
     }
 
     private void Record(LogEntry entry)

@@ -4,6 +4,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        BackendCommand.Command,
         Looking.LookCommand.Command,
     ];
 

@@ -1,0 +1,156 @@
+using System.Text;
+using Selvane.Testing.Backend;
+using Selvane.Training.Backend;
+
+namespace Selvane.Tests.Backend;
+
+public sealed class ServiceClientTests : IDisposable
+{
+    private readonly Host host = new();
+    private readonly Outcomes outcomes;
+
+    public ServiceClientTests() => outcomes = new Outcomes(host);
+
+    private TestBackend Backend => host.Backend;
+
+    private IEnumerable<string> Grants => Backend.RequestsTo(Endpoint.Token).Select(request => request.Body.Split('=', '&')[1]);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void WaitingCallsShareOneTokenWhichIsRenewedThirtySecondsEarly()
+    {
+        var client = NewClient(Backend.Account.Password);
+        client.GetLearningPlan(_ => outcomes.OnText("first"), outcomes.OnError);
+        client.GetLearningPlan(_ => outcomes.OnText("second"), outcomes.OnError);
+        host.Run(265);
+        client.GetLearningPlan(_ => outcomes.OnText("third"), outcomes.OnError);
+        host.Run(10);
+        Assert.Equal(["password"], Grants);
+
+        client.GetLearningPlan(_ => outcomes.OnText("fourth"), outcomes.OnError);
+        host.Run(1);
+        Assert.Equal(["password", "refresh_token"], Grants);
+        Assert.Equal(["first", "second", "third", "fourth"], outcomes.Heard);
+    }
+
+    [Fact]
+    public void EveryCallThatWaitsOnAFailedTokenRequestHearsOfIt()
+    {
+        var client = NewClient(Backend.Account.Password);
+        Backend.Break(Endpoint.Token, Fault.Refuse(503));
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        client.GetLiteProfile(outcomes.OnText, outcomes.OnError);
+        host.Run(1);
+        Assert.Equal(["503", "503"], outcomes.Heard.Select(message => message[..3]));
+
+        outcomes.Heard.Clear();
+        Backend.Mend(Endpoint.Token);
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.Equal("[]", outcomes.Single());
+    }
+
+    [Fact]
+    public void WithoutAPasswordOrARefreshTokenTheSessionIsOver()
+    {
+        NewClient(password: null).GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.Equal("401 Session expired: sign in again", outcomes.Single());
+    }
+
+    [Fact]
+    public void FilesGoUpComeBackAndAreDeletedUnderEscapedNames()
+    {
+        var client = NewClient(Backend.Account.Password);
+        var content = Encoding.UTF8.GetBytes("é\r\n--");
+        byte[] fetched = [];
+        Action[] calls =
+        [
+            () => client.PostTrainingConfiguration(content, "a.json", _ => outcomes.OnSuccess(), outcomes.OnError),
+            () => client.GetTrainingConfigurations(_ => outcomes.OnSuccess(), outcomes.OnError),
+            () => client.GetTrainingConfigurationFile("a.json", _ => outcomes.OnSuccess(), outcomes.OnError),
+            () => client.DeleteTrainingConfiguration("a.json", outcomes.OnSuccess, outcomes.OnError),
+            () => client.PostTrainingActivity("run 1/é", content, "b.tsv", _ => outcomes.OnSuccess(), outcomes.OnError),
+            () => client.GetTrainingActivities("run 1/é", _ => outcomes.OnSuccess(), outcomes.OnError),
+            () => client.GetTrainingActivityFile("run 1/é", "b.tsv", bytes => { fetched = bytes; outcomes.OnSuccess(); }, outcomes.OnError),
+            () => client.DeleteTrainingActivityFile("run 1/é", "b.tsv", outcomes.OnSuccess, outcomes.OnError),
+            () => client.PutTrainingCompletion("run", 0.5f, true, outcomes.OnSuccess, outcomes.OnError),
+        ];
+        foreach (var call in calls)
+        {
+            call();
+            Assert.Equal(Outcomes.Success, outcomes.Single());
+        }
+
+        var requests = Backend.RequestsTo(Endpoint.Resources);
+        Assert.Equal(content, fetched);
+        Assert.Equal("/api/zeph/training/activity/run+1%2F%C3%A9/b.tsv", requests[^2].Target);
+        Assert.Equal(("PUT", """{"completion":0.5,"success":true}"""), (requests[^1].Method, requests[^1].Body));
+    }
+
+    [Theory]
+    [InlineData(".")]
+    [InlineData("..")]
+    [InlineData("")]
+    public void ANameThatWouldChangeThePathIsRefused(string name)
+    {
+        var client = NewClient(Backend.Account.Password);
+        client.DeleteTrainingActivityFile("run", name, outcomes.OnSuccess, outcomes.OnError);
+        Assert.StartsWith("0 ", outcomes.Single());
+        client.GetTrainingActivities(name, outcomes.OnText, outcomes.OnError);
+        Assert.StartsWith("0 ", outcomes.Single());
+        Assert.Empty(Grants);
+    }
+
+    [Fact]
+    public void TheRelayGetsAFormAsBrowsersWriteIt()
+    {
+        var client = NewClient(Backend.Account.Password);
+        Send(Backend.Settings.ApiKey);
+        Assert.Equal(Outcomes.Success, outcomes.Single());
+
+        var request = Backend.RequestsTo(Endpoint.Relay).Single();
+        var boundary = request.ContentType!.Replace("multipart/form-data; boundary=", "--");
+        Assert.Equal("", request.Authorization);
+        Assert.Equal(
+            $"""
+            {boundary}
+            Content-Disposition: form-data; name="api_key"
+
+            {Backend.Settings.ApiKey}
+            {boundary}
+            Content-Disposition: form-data; name="user_token"
+
+            {Backend.Results[0].Fields["user_token"]}
+            {boundary}
+            Content-Disposition: form-data; name="training_id"
+
+            course
+            {boundary}
+            Content-Disposition: form-data; name="completion"
+
+            0.875
+            {boundary}
+            Content-Disposition: form-data; name="success"
+
+            1
+            {boundary}
+            Content-Disposition: form-data; name="file"; filename="a%22%0A.tsv"
+            Content-Type: application/octet-stream
+
+            x
+            {boundary}--
+
+            """.ReplaceLineEndings("\r\n"),
+            request.Body);
+
+        Send("wrong");
+        Assert.StartsWith("403 ", outcomes.Single());
+
+        void Send(string key) => client.PostResultsViaRelay(
+            Backend.Address + Routes.Relay, key, "course", "x"u8.ToArray(), "a\"\n.tsv", 0.875f, true, outcomes.OnSuccess, outcomes.OnError);
+    }
+
+    private ZephServiceClient NewClient(string? password) => new(
+        host.Add(new ApiManager(Backend.Settings)), Backend.Address + Routes.Service + "/", Backend.Address + Routes.Token,
+        Backend.Settings.ClientId, Backend.Account.Email, password, Backend.Settings.Scope, null);
+}
