@@ -1,0 +1,54 @@
+using Selvane.Content.Kit;
+
+namespace Selvane.Content.Detection;
+
+/// <summary>A screen's centre, heading and width in metres. Every screen has the shape 16:10.</summary>
+public sealed record ScreenPlace(Spot Centre, float Yaw, float Width)
+{
+    public float Height => Width / 1.6f;
+}
+
+/// <summary>Where a monitor's picture is at rest, and where it floats when it is zoomed.</summary>
+public sealed record MonitorPlace(ScreenPlace Resting, ScreenPlace Zoomed);
+
+/// <summary>
+/// Where things are in the water-treatment control room. The trainee sits at the origin and looks along Z; everything that
+/// can be pressed is in view from there, and the bottom middle of the view is left to the subtitles.
+/// </summary>
+public static class ControlRoomLayout
+{
+    public const float DeskHeight = 0.76f;
+    public const float DeskWidth = 3.2f;
+    public const float DeskFront = 0.55f;
+    public const float DeskBack = 1.75f;
+
+    public static readonly Spot Eye = (0, 1.25f, 0);
+
+    // The zoomed pictures lie at different depths, so that two of them never flicker through each other.
+    public static readonly MonitorPlace Alerts = new(
+        Resting: new ScreenPlace((-0.92f, 1.32f, 1.4f), Yaw: -15, Width: 0.76f),
+        Zoomed: new ScreenPlace((0, 1.32f, 0.76f), Yaw: 0, Width: 0.96f));
+
+    public static readonly MonitorPlace Scada = new(
+        Resting: new ScreenPlace((0, 1.37f, 1.5f), Yaw: 0, Width: 1),
+        Zoomed: new ScreenPlace((0, 1.32f, 0.78f), Yaw: 0, Width: 0.985f));
+
+    public static readonly MonitorPlace Firewall = new(
+        Resting: new ScreenPlace((0.92f, 1.32f, 1.4f), Yaw: 15, Width: 0.76f),
+        Zoomed: new ScreenPlace((0, 1.32f, 0.77f), Yaw: 0, Width: 0.973f));
+
+    public static readonly Spot Phone = (0.9f, DeskHeight, 1.1f);
+    public static readonly Spot AssistantBase = (-0.92f, DeskHeight, 1.12f);
+
+    /// <summary>The middle of the clock's face on the far wall, which is also the distance of that wall.</summary>
+    public static readonly Spot WallClock = (2.35f, 2.55f, 3.2f);
+
+    /// <summary>The feet of the assistant beside each thing that it talks about.</summary>
+    public static readonly IReadOnlyDictionary<string, Spot> AssistantPlaces = new Dictionary<string, Spot>
+    {
+        ["Alerts"] = (-1.15f, 1.6f, 1.35f),
+        ["Scada"] = (-0.72f, 1.6f, 1.45f),
+        ["Firewall"] = (1.15f, 1.6f, 1.35f),
+        ["Phone"] = (0.62f, DeskHeight, 1.25f),
+    };
+}
