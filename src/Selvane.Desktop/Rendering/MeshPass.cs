@@ -7,10 +7,11 @@ using Texture = Selvane.Engine.Graphics.Texture;
 namespace Selvane.Desktop.Rendering;
 
 /// <summary>Draws meshes in their materials, and owns what the graphics card holds for that.</summary>
-internal sealed class MeshPass(GL gl, Tally tally) : IDisposable
+internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDisposable
 {
     private readonly Dictionary<(string Name, Features Features), ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<LitMesh, GpuMesh> litMeshes = new(lit => new GpuMesh(gl, lit));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
 
     /// <summary>Paints and uploads before anything is drawn: an upload in mid-frame waits for the draws before it.</summary>
@@ -21,7 +22,12 @@ internal sealed class MeshPass(GL gl, Tally tally) : IDisposable
             meshes.Keep(renderer.Mesh);
             if (renderer.Material.Texture is { } texture)
                 textures.Keep(texture);
+            if (renderer.IsStatic && LightOf(renderer)?.MeshOf(renderer) is { } lit)
+                litMeshes.Keep(lit);
         }
+
+        foreach (var scenery in World.Active<Scenery>())
+            textures[lighting.LightOf(scenery).LightMap].Refresh(widthOnScreen: 0);
 
         foreach (ref readonly var item in items)
         {
@@ -30,6 +36,7 @@ internal sealed class MeshPass(GL gl, Tally tally) : IDisposable
         }
 
         meshes.FreeUnused();
+        litMeshes.FreeUnused();
         textures.FreeUnused();
     }
 
@@ -70,6 +77,7 @@ internal sealed class MeshPass(GL gl, Tally tally) : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        litMeshes.Dispose();
         textures.Dispose();
         foreach (var program in programs.Values)
             program.Dispose();
@@ -82,14 +90,25 @@ internal sealed class MeshPass(GL gl, Tally tally) : IDisposable
         return metres * view.PixelsPerMetre / MathF.Max(Vector3.Distance(item.Bounds.Center, view.Eye), 0.2f);
     }
 
+    private BakedLight? LightOf(MeshRenderer renderer) => PlaceLighting.PlaceOf(renderer) is { } place ? lighting.LightOf(place) : null;
+
     private void DrawLit(in DrawItem item, in View view, Features features)
     {
+        var light = LightOf(item.Renderer);
+        var lit = light?.MeshOf(item.Renderer);
+        if (light is not null && lit is not null)
+        {
+            textures[light.LightMap].Bind(ShaderProgram.LightMapUnit);
+            features |= Features.Baked;
+        }
+
+        // A baked mesh may fill the place, and needs the light in the air only for its sheen.
+        var ambient = light?.AmbientAt(lit is null ? item.Bounds.Center : view.Eye) ?? AmbientCube.Studio;
         var program = Use("lit", features | (item.IsBlended ? Features.Blended : Features.None));
-        var ambient = AmbientCube.Studio;
         program.Set("ambient", ambient);
-        program.Set("brightness", World.Active<Scenery>() is [var scenery, ..] ? scenery.Brightness : 1);
+        program.Set("brightness", PlaceLighting.PlaceOf(item.Renderer)?.Brightness ?? 1);
         program.Set("emission", item.Emission.ToLinear());
-        Submit(program, meshes[item.Renderer.Mesh], item, item.Color, view);
+        Submit(program, lit is null ? meshes[item.Renderer.Mesh] : litMeshes[lit], item, item.Color, view);
     }
 
     // Its depth goes in first, so that only its nearest surface shows and not the limbs inside it.

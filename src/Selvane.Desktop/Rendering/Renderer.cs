@@ -1,5 +1,6 @@
 using Selvane.Desktop.Windowing;
 using Selvane.Engine.Graphics;
+using Selvane.Engine.Graphics.Baking;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -20,7 +21,8 @@ public sealed class Renderer : IDisplay, IDisposable
     public Renderer(Window window)
     {
         (this.window, gl) = (window, window.Gl);
-        meshPass = new MeshPass(gl, tally);
+        var lightStore = new LightStore(Path.Combine(AppContext.BaseDirectory, "content", LightStore.FolderName));
+        meshPass = new MeshPass(gl, new PlaceLighting(lightStore), tally);
         backgroundPass = new BackgroundPass(gl, tally);
         outlinePass = new OutlinePass(gl, meshPass, tally);
 

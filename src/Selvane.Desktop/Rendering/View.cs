@@ -32,7 +32,7 @@ internal readonly struct View
     /// <summary>None when the camera's plain background colour is all there is to see.</summary>
     public Sky? Sky => Camera switch
     {
-        { ClearMode: ClearMode.Sky } => World.Active<Scenery>() is [var scenery, ..] ? scenery.Sky : Sky.Day,
+        { ClearMode: ClearMode.Sky } => Scenery.Current?.Sky ?? Sky.Day,
         { Background.A: < 1 } when World.Active<PassthroughCamera>().Length > 0 => Backdrop,
         _ => null,
     };

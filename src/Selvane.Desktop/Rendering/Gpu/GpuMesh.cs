@@ -1,4 +1,5 @@
 using Selvane.Engine.Graphics;
+using Selvane.Engine.Graphics.Baking;
 using Silk.NET.OpenGL;
 
 namespace Selvane.Desktop.Rendering.Gpu;
@@ -33,6 +34,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             runs[i / IndicesInRun] = runs[i / IndicesInRun].Including(mesh.Vertices[mesh.Indices[i]].Position);
         (distances, offsets, counts) = (new float[runs.Length], new nint[runs.Length], new uint[runs.Length]);
     }
+
+    public GpuMesh(GL gl, LitMesh lit) : this(gl, lit.Mesh) => vertices.AddBuffer(lit.Light, [3, 2]);
 
     /// <summary>Returns how many triangles were drawn.</summary>
     /// <param name="nearestTo">When given, runs near this point come first, so that less is shaded and then covered.</param>

@@ -11,7 +11,7 @@ internal sealed class Place(Scenery scenery)
 
     public Light[] Lights { get; } = [.. scenery.Owner.GetAllBelow<Light>().Where(light => light.IsBaked)];
 
-    public Vector3 SkyLight => scenery.SkyLight.ToLinear();
+    public Vector3 SkyLight => scenery.SkyLight.ToLinear() * scenery.SkyIntensity;
 
     public Matrix4x4 PlacementOf(Component part) => part.Transform.ToWorld * scenery.Transform.FromWorld;
 }

@@ -10,6 +10,9 @@ internal sealed record Facet(Facet.Corner A, Facet.Corner B, Facet.Corner C, Vec
     // No real paint is whiter, and light in a whiter room would never settle.
     private const float WhitestAlbedo = 0.8f;
 
+    // In a real room the eye discounts the colour that a floor throws on the walls; in a picture it does not.
+    private const float ColorBleed = 0.35f;
+
     public Corner this[int corner] => corner switch { 0 => A, 1 => B, _ => C };
 
     public Vector3 Center => (A.Position + B.Position + C.Position) / 3;
@@ -33,7 +36,7 @@ internal sealed record Facet(Facet.Corner A, Facet.Corner B, Facet.Corner C, Vec
                 var across = Vector3.Cross(b.Position - a.Position, c.Position - a.Position) * side;
                 var paint = mesh.Vertices[mesh.Indices[i]];
                 var color = paint.Color.ToLinear() * tint;
-                var albedo = Vector3.Min(color, new Vector3(WhitestAlbedo)) * Scalar.Clamp01(1 - paint.Glow);
+                var albedo = AlbedoOf(color) * Scalar.Clamp01(1 - paint.Glow);
                 facets.Add(new Facet(a, b, c, across.Length() > 1e-12f ? Vector3.Normalize(across) : a.Normal, albedo, color * paint.Glow));
             }
 
@@ -43,6 +46,12 @@ internal sealed record Facet(Facet.Corner A, Facet.Corner B, Facet.Corner C, Vec
         }
 
         return [.. facets];
+    }
+
+    private static Vector3 AlbedoOf(Vector3 color)
+    {
+        var grey = new Vector3(Vector3.Dot(color, new Vector3(0.3f, 0.6f, 0.1f)));
+        return Vector3.Min(Vector3.Lerp(grey, color, ColorBleed), new Vector3(WhitestAlbedo));
     }
 
     private static Vector3 MeanColor(Texture? texture)
