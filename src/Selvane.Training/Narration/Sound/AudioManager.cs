@@ -1,4 +1,5 @@
 using Selvane.Engine.Audio;
+using Selvane.Training.Narration.Subtitles;
 using Selvane.Training.Shell.Startup;
 
 namespace Selvane.Training.Narration.Sound;
@@ -50,6 +51,9 @@ public sealed class AudioManager : Manager<AudioManager>
         m_globalAudioSource.Stop();
         m_voiceAudioSource.Stop();
         m_sfxAudioSource.Stop();
+
+        // Otherwise the subtitles of the silenced line would run on into the next scene.
+        SubtitlesManager.GetInstance()?.StopSubtitles();
     }
 
     public bool IsVoiceSourcePlaying() => m_voiceAudioSource.IsPlaying;

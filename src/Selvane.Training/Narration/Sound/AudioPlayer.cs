@@ -1,5 +1,6 @@
 using Selvane.Engine.Audio;
 using Selvane.Toolbox.Values;
+using Selvane.Training.Narration.Subtitles;
 
 namespace Selvane.Training.Narration.Sound;
 
@@ -52,9 +53,15 @@ public sealed class AudioPlayer : Component
 
     public void TryStartSubtitles()
     {
+        if ((m_audioClip as AudioDialogClip)?.GetSubtitles() is not { } track || SubtitlesManager.GetInstance() is not { } panel)
+            return;
+        panel.PrepareSubtitles(track);
+        panel.StartSubtitles();
     }
 
     public void TryStopSubtitles()
     {
+        if (m_audioClip is AudioDialogClip line)
+            SubtitlesManager.GetInstance()?.StopSubtitles(line.GetSubtitles());
     }
 }
