@@ -32,7 +32,7 @@ internal static class LookCommand
         using var host = new Host(machine => machine with { Display = renderer }) { ExpectsErrors = true };
         Localizer.CurrentCode = arguments.Text("lang") ?? "en";
         var camera = host.Add(new Camera());
-        var subject = World.Scene.AddChild(Subjects.Build(name));
+        var subject = World.Scene.AddChild(Subjects.Build(name, Content.ContentLibrary.Open()));
         if (!subject.GetAllBelow<Scenery>().Any())
             (camera.ClearMode, camera.Background) = (ClearMode.SolidColor, Color.Hex(0x8794A1));
         host.Run(arguments.Number("after") ?? 1);
