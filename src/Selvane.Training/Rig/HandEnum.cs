@@ -1,0 +1,8 @@
+namespace Selvane.Training.Rig;
+
+public enum HandEnum
+{
+    None,
+    Left,
+    Right,
+}

@@ -1,0 +1,103 @@
+using Selvane.Engine.Graphics;
+using Selvane.Engine.Input;
+using Selvane.Engine.Xr;
+using Selvane.Training.Interface.Overlay;
+using Selvane.Training.Narration.Sound;
+using Selvane.Training.Shell.Flow;
+using Selvane.Training.Shell.Rooms;
+
+namespace Selvane.Training.Rig;
+
+public sealed partial class PlayerHandler
+{
+    private const float k_fOptionsFadeDuration = 0.5f;
+
+    public required UIOptions m_uiOptions;
+    public required UIPopup m_uiPopup;
+    public required RayInteractor m_leftRayInteractor;
+    public required RayInteractor m_rightRayInteractor;
+    public List<InputAction> m_optionsInputs = [];
+    public LayerMask m_uiDefaultMask;
+    public LayerMask m_uiOverlayMask;
+    public LayerMask m_teleportMask;
+    public LayerMask m_defaultCameraMask;
+    public LayerMask m_overlayCameraMask;
+    public ClearMode m_defaultCameraClearFlags;
+    public ClearMode m_overlayCameraClearFlags;
+
+    public UIOptions GetUiOptions() => m_uiOptions;
+
+    public UIPopup GetUiPopup() => m_uiPopup;
+
+    private void InitOptions()
+    {
+        m_optionsInputs.ForEach(input => input.Performed += OnOptionInputPerformed);
+        m_uiOptions.Prepare(OnClickCalibrate, OnCloseOptions, OnClickQuitOptions, OnSTOptionChanged);
+        m_uiPopup.Prepare(SetOverlayMode);
+        SetOverlayMode(false);
+    }
+
+    private void ReleaseOptions() => m_optionsInputs.ForEach(input => input.Performed -= OnOptionInputPerformed);
+
+    private void OnOptionInputPerformed()
+    {
+        if (GameManager.GetInstance()?.IsOptionsAllowedInCurrentRoom() == true && !IsFading())
+            Blink(() => SetOverlayMode(m_uiOptions.Toggle()));
+    }
+
+    private void OnCloseOptions() => CloseOptions(_bUseFade: true);
+
+    private void OnClickCalibrate() => CloseOptions(_bUseFade: true, () =>
+    {
+        if (GameManager.GetInstance() is { } game)
+            Calibrate(game.GetStartPoint(), game.CalibrateOnlyHeight());
+    });
+
+    private void OnClickQuitOptions()
+    {
+        CloseOptions(_bUseFade: false);
+        var game = GameManager.GetInstance();
+        switch (game?.GetCurrentExitAction())
+        {
+            case Room.ExitAction.QuitApplication:
+                Application.Quit();
+                break;
+            case Room.ExitAction.QuitModule:
+                game.LoadModuleSelectionScene();
+                AudioManager.GetInstance().StopAllAudio();
+                break;
+        }
+    }
+
+    private void OnSTOptionChanged(bool _bValue) => m_subtitlesManager.SetSubtitlesEnabled(_bValue);
+
+    private void CloseOptions(bool _bUseFade, Action? _action = null)
+    {
+        if (_bUseFade)
+            Blink(Close + _action);
+        else
+            Close();
+
+        void Close()
+        {
+            m_uiOptions.Hide();
+            SetOverlayMode(false);
+        }
+    }
+
+    /// <summary>Does something while the view is briefly black.</summary>
+    private void Blink(Action _whileBlack) =>
+        DoFadeIn(_whileBlack + (() => DoFadeOut(null, k_fOptionsFadeDuration)), k_fOptionsFadeDuration);
+
+    /// <summary>In overlay mode the scene is neither seen nor hit: only the options and the popup are.</summary>
+    private void SetOverlayMode(bool _bState)
+    {
+        // Closing one of the two panels must not leave the other out of sight and reach.
+        var bIsOverlay = _bState || m_uiOptions.IsVisible() || m_uiPopup.IsVisible();
+        m_laserVisual.SetTeleporRaycastLayer(bIsOverlay ? m_uiOverlayMask : m_teleportMask);
+        m_leftRayInteractor.Layers = m_rightRayInteractor.Layers = bIsOverlay ? m_uiOverlayMask : m_uiDefaultMask;
+        m_mainCamera.CullingMask = bIsOverlay ? m_overlayCameraMask : m_defaultCameraMask;
+        m_mainCamera.ClearMode = bIsOverlay ? m_overlayCameraClearFlags : m_defaultCameraClearFlags;
+        m_cameraSeeThrough.KeepBackgroundClear();
+    }
+}
