@@ -1,6 +1,7 @@
 using Selvane.Engine.Audio;
 using Selvane.Engine.Graphics;
 using Selvane.Engine.Input;
+using Selvane.Engine.Xr;
 
 namespace Selvane.Engine;
 
@@ -22,6 +23,7 @@ public sealed record Machine
 
     /// <summary>Only a device without keys has one.</summary>
     public IScreenKeyboard? ScreenKeyboard { get; init; }
+    public IXrDevice? Xr { get; init; }
 
     /// <summary>Shows a web address in the user's browser.</summary>
     public Action<string>? OpenUrl { get; init; }

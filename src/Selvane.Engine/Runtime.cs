@@ -1,11 +1,13 @@
 using Selvane.Engine.Animation;
 using Selvane.Engine.Audio;
+using Selvane.Engine.Input;
 using Selvane.Engine.Localization;
 using Selvane.Engine.Net;
 using Selvane.Engine.Physics;
 using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Pointing;
+using Selvane.Engine.Xr;
 
 namespace Selvane.Engine;
 
@@ -29,6 +31,8 @@ public static class Runtime
         Contacts.Reset();
         Localizer.Reset();
         Focus.Reset();
+        InputAction.Reset();
+        XrSystem.Reset();
     }
 
     public static void RunFrame()
@@ -37,6 +41,7 @@ public static class Runtime
         MainThread.Deliver();
         Web.Deliver();
         World.AdvanceLoad();
+        XrSystem.Update();
 
         while (Time.TryBeginFixedStep())
         {
@@ -62,6 +67,7 @@ public static class Runtime
     public static void Stop()
     {
         Application.AnnounceQuit();
+        XrSystem.EndSession();
         World.Clear();
         Web.AbortAll();
     }

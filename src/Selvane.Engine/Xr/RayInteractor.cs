@@ -24,6 +24,9 @@ public sealed class RayInteractor(Hand hand) : TrackedPose
 
     public TeleportationProvider? Teleporter { get; init; }
 
+    /// <summary>The controller as it is seen. It is turned towards what the ray meets, since the ray may start elsewhere.</summary>
+    public Transform? Controller { get; init; }
+
     /// <summary>How far along the ray panels can be reached, given the solid thing that it meets.</summary>
     public float PanelReach(RayHit? solid) => solid?.Distance + PanelTolerance ?? Reach;
 
@@ -38,6 +41,7 @@ public sealed class RayInteractor(Hand hand) : TrackedPose
         var ray = Transform.ForwardRay;
         var solid = Rays.Cast(ray, Reach, Layers);
         pointer.Update(ray, Layers, PanelReach(solid), isPressed);
+        Controller?.LookAt(ray.At(pointer.HitDistance ?? solid?.Distance ?? Reach), Controller.Up);
         if (pointer.HitDistance is not null)
             solid = null;
 

@@ -32,6 +32,9 @@ public readonly record struct XrState()
     /// <summary>Whether the headset is being worn; none when the device cannot tell.</summary>
     public bool? IsUserPresent { get; init; }
 
+    /// <summary>Whether the head has left the play area that the user drew.</summary>
+    public bool IsHeadOutsideBoundary { get; init; }
+
     public Pose Head { get; init; } = Pose.Identity;
 
     /// <summary>Where on the floor the user stands, whichever way they lean.</summary>

@@ -15,6 +15,7 @@ public sealed partial class PlayerHandler
     private const float c_fNoOpPositionXZ = 0.15f;
     private const float c_fPresenceOffMinDuration = 1;
     private const float c_fShotCooldown = 2;
+    private const float c_fBreachWindow = 1.5f;
 
     /// <summary>Seconds after the first try at which the guard looks again.</summary>
     private static readonly float[] s_fShotSchedule = [1.5f, 3, 6, 10, 15];
@@ -24,9 +25,12 @@ public sealed partial class PlayerHandler
     private Routine? m_recenterRoutine;
     private bool m_bUserPresence = true;
     private bool m_bAppFocused = true;
+    private bool m_bHeadOutsideBoundaryCached;
+    private bool m_bFocusLostOutsideBoundary;
     private bool m_bPendingAutoCalibration;
     private bool m_bOriginUpdatedReceived;
     private double m_fPresenceLostRealtime = -1;
+    private double m_fBreachRefocusRealtime = -999;
     private double m_fLastAutoShotRealtime = -999;
 
     private bool IsRecentring => m_recenterRoutine is { IsRunning: true };
@@ -46,6 +50,7 @@ public sealed partial class PlayerHandler
     protected override void Update()
     {
         m_sentinel.TickPoseSentinel(m_cameraPositionTransform.LocalPose, m_bAppFocused);
+        m_bHeadOutsideBoundaryCached = XrSystem.State.IsHeadOutsideBoundary;
         if (XrSystem.State.IsUserPresent is not { } bIsPresent || bIsPresent == m_bUserPresence)
             return;
 
@@ -92,9 +97,17 @@ public sealed partial class PlayerHandler
     {
         m_bAppFocused = _bHasFocus;
         if (!_bHasFocus)
+        {
+            m_bFocusLostOutsideBoundary = m_bHeadOutsideBoundaryCached;
             return;
+        }
+
+        // Someone who only leaned out of the play area and back has not lost their place.
         SubscribeTrackingOriginUpdated();
-        RequestAutoCalibration("focus regained", false);
+        if (m_bFocusLostOutsideBoundary)
+            m_fBreachRefocusRealtime = Time.Real;
+        else
+            RequestAutoCalibration("focus regained", false);
     }
 
     private void OnTrackingOriginUpdated(XrInputSubsystem _input)
@@ -102,7 +115,7 @@ public sealed partial class PlayerHandler
         if (IsRecentring)
             m_bOriginUpdatedReceived = true;
         else
-            RequestAutoCalibration("tracking origin updated", false);
+            RequestAutoCalibration("tracking origin updated", Time.Real - m_fBreachRefocusRealtime < c_fBreachWindow);
     }
 
     /// <returns>Whether a guard was running.</returns>
