@@ -1,5 +1,5 @@
 using Selvane.Engine.Physics;
-using Selvane.Engine.UI;
+using Selvane.Engine.UI.Pointing;
 
 namespace Selvane.Engine.Xr;
 
