@@ -11,10 +11,13 @@ namespace Selvane.Content.Kit.Architecture;
 /// <param name="parts">Each is drawn or skipped as a whole, so a large place is best given room by room.</param>
 public sealed class Setting(string place, Daylight daylight, params Model[] parts)
 {
-    private readonly Walkway walkway = new((0, 0, 0), parts);
+    /// <summary>What also stands in the way, but is built by the caller.</summary>
+    public Model[] Obstacles { get; init; } = [];
 
     /// <summary>Where the landscape's origin lies; moving or turning it chooses what the windows frame.</summary>
     public (Spot At, float Yaw) View { get; init; }
+
+    private Walkway Walkway => field ??= new Walkway((0, 0, 0), [.. parts, .. Obstacles]);
 
     public SceneObject Build()
     {
@@ -22,7 +25,7 @@ public sealed class Setting(string place, Daylight daylight, params Model[] part
         top.Add(new Scenery { Place = place, Sky = daylight.Sky, SkyLight = daylight.Sky.Horizon });
         foreach (var part in parts)
             top.AddChild(part.Fixed("Part"));
-        top.AddChild(walkway.Build());
+        top.AddChild(Walkway.Build());
         top.Place(Landscape.Build(daylight), View.At, View.Yaw);
         return top;
     }

@@ -53,8 +53,11 @@ public static class Computers
             .Box(casing, (0.36f, 0.016f, 0.25f), chamfer: 0.004f)
             .Add(Keys(columns: 14, Black), (0, 0.017f, 0.045f))
             .Plate(casing.Shaded(0.75f), 0.1f, 0.06f, (0, 0.017f, -0.075f), pitch: 90)
-            .Add(lid, (0, 0.014f, 0.12f), pitch: 16);
+            .Add(OnLid(lid));
     }
+
+    /// <summary>Moves an upright model that stands on the origin into the plane of a laptop's screen.</summary>
+    public static Model OnLid(Model upright) => new Model().Add(upright, (0, 0.014f, 0.12f), pitch: 16);
 
     public static Model Printer() => new Model()
         .Box(LightGrey, (0.46f, 0.24f, 0.4f), chamfer: 0.015f)

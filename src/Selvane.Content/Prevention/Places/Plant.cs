@@ -1,0 +1,30 @@
+using Selvane.Content.Kit;
+using Selvane.Content.Kit.Architecture;
+using Selvane.Content.Kit.Outdoors;
+using Selvane.Content.Prevention.Places.Rooms;
+
+namespace Selvane.Content.Prevention.Places;
+
+/// <summary>
+/// The pumping station that is inspected. The trainee starts on the origin, facing the pumps; the control room lies to the
+/// right, and the server room off that. Below its top object are the <see cref="Suspect"/>s and a <see cref="Beacon"/>.
+/// </summary>
+public static class Plant
+{
+    private static readonly SuspectPlan[] Suspects = [.. PumpHall.Suspects(), .. ControlRoom.Suspects(), .. ServerRoom.Suspects()];
+
+    private static readonly Setting Setting = new("Plant", Daylight.Day, [.. PumpHall.Parts(), .. ControlRoom.Parts(), ServerRoom.Model()])
+    {
+        Obstacles = [.. Suspects.Select(suspect => suspect.Placed)],
+        View = ((0, 2, 6), 0),
+    };
+
+    public static SceneObject Build()
+    {
+        var plant = Setting.Build();
+        foreach (var suspect in Suspects)
+            suspect.BuildIn(plant);
+        plant.Place(Beacon.Build(), (PumpHall.East - 0.2f, 3.1f, PumpHall.DoorwayZ), yaw: 90);
+        return plant;
+    }
+}
