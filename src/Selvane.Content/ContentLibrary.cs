@@ -21,7 +21,7 @@ public sealed class ContentLibrary
 
     public ContentLibrary(ContentFolder folder, Action<Fault> onFault)
     {
-        (Folder, this.onFault) = (folder, onFault);
+        (Folder, this.onFault, Current) = (folder, onFault, this);
         binder = new Binder(onFault, new Dictionary<Type, Func<string, Origin, object>>
         {
             [typeof(LocalizedString)] = (term, origin) => Term(term, origin),
@@ -30,6 +30,13 @@ public sealed class ContentLibrary
             [typeof(AudioClipVariable)] = (name, origin) => Sound(name, origin),
             [typeof(Picture)] = (name, origin) => Picture(name, origin),
         });
+    }
+
+    /// <summary>The library that was made last, for the widgets: they are too many to be handed one each.</summary>
+    public static ContentLibrary Current
+    {
+        get => field ?? throw new InvalidOperationException("No content library has been opened.");
+        private set;
     }
 
     public ContentFolder Folder { get; }

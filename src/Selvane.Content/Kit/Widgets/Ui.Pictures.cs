@@ -23,7 +23,7 @@ public static partial class Ui
         Widget(picture?.Name ?? "Illustration", new Image { Picture = picture, Radius = Theme.CardRadius, Crops = true });
 
     /// <summary>A diagram or a chart, which a function paints from (0, 0) to the size it is given.</summary>
-    public static Drawing Sketch(Action<SKCanvas, Vector2> draw) => Widget("Sketch", new Drawing(draw));
+    public static Drawing Diagram(Action<SKCanvas, Vector2> draw) => Widget("Diagram", new Drawing(draw));
 
     /// <param name="fill">Its <see cref="Image.FillAmount"/> is the progress.</param>
     public static Image ProgressBar(out Image fill, float height = 10)

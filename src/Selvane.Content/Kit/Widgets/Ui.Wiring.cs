@@ -38,7 +38,6 @@ public static partial class Ui
     private static T Operated<T>(this Component widget, T control) where T : Control
     {
         widget.With(control);
-        //FEEDBACK
         return control;
     }
 

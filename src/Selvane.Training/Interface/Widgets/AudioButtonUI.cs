@@ -19,6 +19,6 @@ public sealed class AudioButtonUI : Component
     private void PlayClip()
     {
         if (m_clip?.GetClip() is { } clip)
-            AudioManager.GetInstance().PlaySFXOneShot(clip);
+            AudioManager.TryGetInstance()?.PlaySFXOneShot(clip);
     }
 }
