@@ -8,24 +8,31 @@ public static class Seats
 {
     public const float SeatHeight = 0.48f;
 
-    public static Model OfficeChair(Finish? cloth = null)
+    public static Model OfficeChair(Finish? cloth = null) => SwivelFoot().Add(SwivelSeat(cloth));
+
+    /// <summary>The part of an office chair that stays when its seat turns.</summary>
+    public static Model SwivelFoot()
     {
         var spoke = new Model()
             .Box(Charcoal, (0.04f, 0.3f, 0.022f), (0, 0.12f, 0), pitch: 99)
             .Cylinder(Black, 0.028f, 0.04f, (0.02f, 0.028f, 0.29f), roll: 90);
+        var foot = new Model().Cylinder(Chrome, 0.024f, 0.3f, (0, 0.09f, 0));
+        for (var i = 0; i < 5; i++)
+            foot.Add(spoke, yaw: i * 72);
+        return foot;
+    }
+
+    public static Model SwivelSeat(Finish? cloth = null)
+    {
         var arm = new Model()
             .Tube(Charcoal, 0.013f, (0.15f, 0.39f, 0.04f), (0.28f, 0.39f, 0.04f), (0.28f, 0.65f, 0.04f))
             .Box(Black, (0.06f, 0.028f, 0.25f), (0.28f, 0.645f, 0));
-        var chair = new Model()
-            .Cylinder(Chrome, 0.024f, 0.3f, (0, 0.09f, 0))
+        return new Model()
             .Box(Charcoal, (0.3f, 0.04f, 0.26f), (0, 0.37f, 0.02f), chamfer: 0)
             .Rounded(cloth ?? Fabric, (0.48f, 0.08f, 0.47f), 0.038f, (0, SeatHeight - 0.08f, 0))
             .Rounded(cloth ?? Fabric, (0.44f, 0.52f, 0.07f), 0.034f, (0, 0.56f, 0.23f), pitch: 8)
             .Tube(Charcoal, 0.018f, (0, 0.385f, 0.1f), (0, 0.385f, 0.27f), (0, 0.8f, 0.305f))
             .Pair(arm);
-        for (var i = 0; i < 5; i++)
-            chair.Add(spoke, yaw: i * 72);
-        return chair;
     }
 
     public static Model Stool()
