@@ -148,6 +148,7 @@ public sealed class ContentLibrary
         return isThere;
     }
 
-    private T Once<T>(string name, Func<T> make) where T : notnull =>
+    /// <summary>Makes an asset the first time that its type and name are asked for.</summary>
+    internal T Once<T>(string name, Func<T> make) where T : notnull =>
         (T)(assets.TryGetValue((typeof(T), name), out var asset) ? asset : assets[(typeof(T), name)] = make());
 }
