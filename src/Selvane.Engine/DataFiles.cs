@@ -1,6 +1,8 @@
 namespace Selvane.Engine;
 
-/// <summary>Work on the files of the data folder. A disk that is full, locked or read-only is logged, and the game goes on.</summary>
+/// <summary>
+/// Work on the files of the data folder. A disk that is full, locked or read-only is logged, and the game goes on.
+/// </summary>
 public static class DataFiles
 {
     /// <summary>Writes UTF-8 text so that the file is there whole or not at all, and tells whether that worked.</summary>

@@ -21,5 +21,6 @@ public static class Json
         }
     }
 
-    public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? Indented : Compact);
 }

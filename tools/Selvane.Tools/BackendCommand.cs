@@ -11,7 +11,8 @@ internal static class BackendCommand
     private static int Run(Arguments arguments)
     {
         using var backend = new TestBackend(port: arguments.Number("port") ?? 0);
-        backend.ResultsReceived += results => Console.WriteLine($"\n{results.Endpoint} received {results.FileName}\n{results.File}");
+        backend.ResultsReceived += results =>
+            Console.WriteLine($"\n{results.Endpoint} received {results.FileName}\n{results.File}");
         Console.WriteLine($"""
             The test back-end is listening; Ctrl+C stops it. Save this as selvane.json:
 

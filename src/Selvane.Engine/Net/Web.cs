@@ -24,7 +24,8 @@ public static class Web
     internal static HttpClient Client => SharedClient.Value;
 
     /// <summary>Whether a request could be sent there: an absolute http or https address.</summary>
-    public static bool IsAddress(string? url) => Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    public static bool IsAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     internal static void Watch(WebRequest request) => Watched.Add(request);
 

@@ -3,7 +3,9 @@ using Selvane.Training.Shell.Startup;
 
 namespace Selvane.Training.Backend;
 
-/// <summary>The application's one door to the back-end: sign-in, the trainee's profile, and a signed-in trainee's results.</summary>
+/// <summary>
+/// The application's one door to the back-end: sign-in, the trainee's profile, and a signed-in trainee's results.
+/// </summary>
 public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 {
     private readonly string k_sRelayUrl = BackendSettings.Address(_settings.RelayHost, "/Selvane_4-4/Calyra_Zeph_Relay.php");
@@ -28,9 +30,10 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 
     /// <inheritdoc cref="LoginUser"/>
     public void LoginUserWithDevice(
-        Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback) => Login(
-        new SignIn(CreateClient(null, null), WithDevice: true, onSuccessCallback, onErrorCallback),
-        (client, onSuccess, onError) => client.AuthenticateWithDevice(onCodeReady, onSuccess, onError));
+        Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback) =>
+        Login(
+            new SignIn(CreateClient(null, null), WithDevice: true, onSuccessCallback, onErrorCallback),
+            (client, onSuccess, onError) => client.AuthenticateWithDevice(onCodeReady, onSuccess, onError));
 
     /// <summary>A running device sign-in ends without a callback, even one that is already reading the profile.</summary>
     public void CancelDeviceLogin()
@@ -53,8 +56,10 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
         string moduleID, byte[] fileBytes, string fileName, Action<string>? onSuccess, Action<long, string>? onError) =>
         ClientFor(nameof(SendModuleActivity), onError)?.PostTrainingActivity(moduleID, fileBytes, fileName, onSuccess, onError);
 
-    public void SendModuleCompletion(string moduleID, float completion, bool success, Action? onSuccess, Action<long, string>? onError) =>
-        ClientFor(nameof(SendModuleCompletion), onError)?.PutTrainingCompletion(moduleID, completion, success, onSuccess, onError);
+    public void SendModuleCompletion(
+        string moduleID, float completion, bool success, Action? onSuccess, Action<long, string>? onError) =>
+        ClientFor(nameof(SendModuleCompletion), onError)
+            ?.PutTrainingCompletion(moduleID, completion, success, onSuccess, onError);
 
     public void GetTrainingActivities(string moduleID, Action<List<TrainingActivity>>? callback, Action? errorCallback)
     {

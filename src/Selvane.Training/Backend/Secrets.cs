@@ -22,7 +22,8 @@ internal static partial class Secrets
 
     // The value after a telling name, in JSON (a text, even one cut short, a list or an object) or in a form.
     [GeneratedRegex(
-        """(?<=(?:token|password|api_key|device_code)(?:["']\s{0,9}:\s{0,9}|=))(?:"(?:\\.|[^"\\])*"?|\[[^\]]*\]?|\{[^}]*\}?|[^\s&,}<]+)""",
+        """(?<=(?:token|password|api_key|device_code)(?:["']\s{0,9}:\s{0,9}|=))"""
+        + """(?:"(?:\\.|[^"\\])*"?|\[[^\]]*\]?|\{[^}]*\}?|[^\s&,}<]+)""",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex LabelledSecret();
 }

@@ -41,11 +41,12 @@ public sealed partial class ZephServiceClient
         if (flowId != _deviceFlowId)
             yield break;
 
+        var codes = Json.TryRead<DeviceAuthorizationResponseCB>(request.Text);
         if (HasError(request))
         {
             onError.Raise(request.Status, ReadOAuthError(request));
         }
-        else if (Json.TryRead<DeviceAuthorizationResponseCB>(request.Text) is { device_code.Length: > 0, user_code.Length: > 0 } codes)
+        else if (codes is { device_code.Length: > 0, user_code.Length: > 0 })
         {
             onCodeReady.Raise(codes);
             yield return Wait.For(CoPollForToken(flowId, codes, onSuccess, onError));

@@ -15,7 +15,8 @@ public sealed partial class ZephServiceClient
     public void GetTrainingConfigurations(Action<string>? onSuccess, Action<long, string>? onError) =>
         Call(k_sConfigurations, [], onError, url => CoGetText(url, onSuccess, onError));
 
-    public void PostTrainingConfiguration(byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError) =>
+    public void PostTrainingConfiguration(
+        byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError) =>
         Call(k_sConfigurations, [], onError, url => CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
 
     public void GetTrainingConfigurationFile(string filename, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
@@ -29,15 +30,19 @@ public sealed partial class ZephServiceClient
 
     public void PostTrainingActivity(
         string activityId, byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError) =>
-        Call(k_sActivities, [activityId], onError, url => CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
+        Call(k_sActivities, [activityId], onError, url =>
+            CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
 
-    public void GetTrainingActivityFile(string activityId, string filename, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
+    public void GetTrainingActivityFile(
+        string activityId, string filename, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
         Call(k_sActivities, [activityId, filename], onError, url => CoGetBytes(url, onSuccess, onError));
 
-    public void DeleteTrainingActivityFile(string activityId, string filename, Action? onSuccess, Action<long, string>? onError) =>
+    public void DeleteTrainingActivityFile(
+        string activityId, string filename, Action? onSuccess, Action<long, string>? onError) =>
         Call(k_sActivities, [activityId, filename], onError, url => CoDelete(url, onSuccess, onError));
 
-    public void PutTrainingCompletion(string activityId, float completion, bool success, Action? onSuccess, Action<long, string>? onError)
+    public void PutTrainingCompletion(
+        string activityId, float completion, bool success, Action? onSuccess, Action<long, string>? onError)
     {
         if (float.IsFinite(completion))
             Call("/training/completion", [activityId], onError, url => CoPut(url, new(completion, success), onSuccess, onError));
@@ -85,7 +90,8 @@ public sealed partial class ZephServiceClient
         EnsureTokenThen(() => _host.StartRoutine(steps(ZephServiceBase + path)), onError);
     }
 
-    private IEnumerator<Wait> CoGetText(string url, Action<string>? onSuccess, Action<long, string>? onError, string? contentType = null)
+    private IEnumerator<Wait> CoGetText(
+        string url, Action<string>? onSuccess, Action<long, string>? onError, string? contentType = null)
     {
         var body = contentType is null ? null : new RequestBody(contentType, []);
         return CoSend(Authorized(HttpMethod.Get, url, body), done => onSuccess.Raise(done.Text), onError);
@@ -101,8 +107,11 @@ public sealed partial class ZephServiceClient
         return CoSend(Authorized(HttpMethod.Post, url, form), done => onSuccess.Raise(done.Text), onError);
     }
 
-    private IEnumerator<Wait> CoPut(string url, CompletionPayload payload, Action? onSuccess, Action<long, string>? onError) =>
-        CoSend(Authorized(HttpMethod.Put, url, RequestBody.Text("application/json", Json.Write(payload))), _ => onSuccess.Raise(), onError);
+    private IEnumerator<Wait> CoPut(string url, CompletionPayload payload, Action? onSuccess, Action<long, string>? onError)
+    {
+        var body = RequestBody.Text("application/json", Json.Write(payload));
+        return CoSend(Authorized(HttpMethod.Put, url, body), _ => onSuccess.Raise(), onError);
+    }
 
     private IEnumerator<Wait> CoDelete(string url, Action? onSuccess, Action<long, string>? onError) =>
         CoSend(Authorized(HttpMethod.Delete, url), _ => onSuccess.Raise(), onError);

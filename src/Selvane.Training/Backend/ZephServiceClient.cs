@@ -4,7 +4,8 @@ namespace Selvane.Training.Backend;
 
 /// <summary>
 /// The client of the training back-end: it signs in, keeps the tokens in memory and renews them before a call needs them.
-/// It throws nothing; an operation ends in at most one of its callbacks. An error is an HTTP status (0 without one) and a message.
+/// It throws nothing; an operation ends in at most one of its callbacks. An error is an HTTP status
+/// (0 without one) and a message.
 /// </summary>
 public sealed partial class ZephServiceClient(
     Component _host,
@@ -89,7 +90,8 @@ public sealed partial class ZephServiceClient(
     {
         using var request = new WebRequest(HttpMethod.Post, TokenEndpoint, passwordGrant
             ? RequestBody.Form(
-                ("grant_type", "password"), ("client_id", ClientId), ("username", Username), ("password", Password), ("scope", Scope))
+                ("grant_type", "password"), ("client_id", ClientId), ("username", Username), ("password", Password),
+                ("scope", Scope))
             : RequestBody.Form(("grant_type", "refresh_token"), ("client_id", ClientId), ("refresh_token", _refreshToken)));
         yield return request.Send();
 
@@ -131,7 +133,8 @@ public sealed partial class ZephServiceClient(
 
     /// <param name="sentSecret">A secret that this request carried besides the client's own.</param>
     private string BuildError(WebRequest request, string? sentSecret = null) =>
-        $"HTTP {request.Method} {request.Url} -> {request.Status}. {WithoutSecrets($"{request.Error}\n{request.Text}", sentSecret)}";
+        $"HTTP {request.Method} {request.Url} -> {request.Status}. "
+        + WithoutSecrets($"{request.Error}\n{request.Text}", sentSecret);
 
     private string ReadOAuthError(WebRequest request, string? sentSecret = null) =>
         Json.TryRead<OAuthErrorResponseCB>(request.Text) is { error: { Length: > 0 } error }

@@ -42,7 +42,7 @@ public sealed class DeviceGrants
         server.MapPost(Routes.Confirmation, async (HttpRequest http) =>
         {
             var form = await http.ReadFormAsync();
-            return Decide(form["code"].ToString(), form["verdict"] == "confirm") ? "Done. Back to the training." : "Unknown code.";
+            return Decide(form["code"].ToString(), form["verdict"] == "confirm") ? "Thank you." : "Unknown code.";
         });
     }
 

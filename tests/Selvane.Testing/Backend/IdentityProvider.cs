@@ -13,7 +13,9 @@ using static OpenIddict.Server.OpenIddictServerEvents;
 
 namespace Selvane.Testing.Backend;
 
-/// <summary>An OpenID Connect provider without a database, for one public client and one account: password, refresh and device grants.</summary>
+/// <summary>
+/// An OpenID Connect provider without a database, for one public client and one account: password, refresh and device grants.
+/// </summary>
 public sealed class IdentityProvider(Account account, TimeProvider time)
 {
     private const string ClientId = "zeph-frontend";

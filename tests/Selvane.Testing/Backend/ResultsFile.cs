@@ -12,12 +12,16 @@ public sealed class ResultsFile(byte[] bytes)
     public string Text { get; } = Encoding.UTF8.GetString(bytes);
 
     public IReadOnlyList<(string Header, string Value)> Columns =>
-        Text.Split('\n').Select(line => line.Split('\t')).ToArray() is [var headers, var values] && headers.Length == values.Length
+        Text.Split('\n').Select(line => line.Split('\t')).ToArray() is [var headers, var values]
+        && headers.Length == values.Length
             ? [.. headers.Zip(values)]
             : throw new InvalidDataException($"This is not a header line with its value line:\n{Text}");
 
-    /// <summary>Scores, objects and answers: the columns that a playthrough decides, without the blank that ends a file with no answers.</summary>
-    public IReadOnlyList<(string Header, string Value)> Outcome => [.. Columns.Skip(StampColumns).Where(column => column != ("", ""))];
+    /// <summary>
+    /// Scores, objects and answers: the columns that a playthrough decides, without the blank that ends a file with no answers.
+    /// </summary>
+    public IReadOnlyList<(string Header, string Value)> Outcome =>
+        [.. Columns.Skip(StampColumns).Where(column => column != ("", ""))];
 
     /// <summary>The value of the one column with that header.</summary>
     public string this[string header] => All(header) is [var value]

@@ -72,7 +72,8 @@ public sealed class TestBackend : IDisposable
     public IReadOnlyList<ReceivedResults> Results => [.. results];
 
     /// <summary>All that came to an endpoint, served or not, oldest first.</summary>
-    public IReadOnlyList<ReceivedRequest> RequestsTo(Endpoint endpoint) => [.. requests.Where(request => request.Endpoint == endpoint)];
+    public IReadOnlyList<ReceivedRequest> RequestsTo(Endpoint endpoint) =>
+        [.. requests.Where(request => request.Endpoint == endpoint)];
 
     public void Break(Endpoint endpoint, Fault fault) => faults[endpoint] = fault;
 

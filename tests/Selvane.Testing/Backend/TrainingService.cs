@@ -48,7 +48,8 @@ internal sealed class TrainingService(Account account, IdentityProvider identity
     }
 
     private async ValueTask<object?> RequireBearerToken(EndpointFilterInvocationContext call, EndpointFilterDelegate serve) =>
-        call.HttpContext.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] && await identity.Accepts(token)
+        call.HttpContext.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token]
+        && await identity.Accepts(token)
             ? await serve(call)
             : Results.Unauthorized();
 

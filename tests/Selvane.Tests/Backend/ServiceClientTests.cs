@@ -63,6 +63,7 @@ public sealed class ServiceClientTests : IDisposable
         var client = NewClient(Backend.Account.Password);
         var content = Encoding.UTF8.GetBytes("é\r\n--");
         byte[] fetched = [];
+        Action<byte[]> keep = bytes => fetched = bytes;
         Action[] calls =
         [
             () => client.PostTrainingConfiguration(content, "a.json", _ => outcomes.OnSuccess(), outcomes.OnError),
@@ -71,7 +72,7 @@ public sealed class ServiceClientTests : IDisposable
             () => client.DeleteTrainingConfiguration("a.json", outcomes.OnSuccess, outcomes.OnError),
             () => client.PostTrainingActivity("run 1/é", content, "b.tsv", _ => outcomes.OnSuccess(), outcomes.OnError),
             () => client.GetTrainingActivities("run 1/é", _ => outcomes.OnSuccess(), outcomes.OnError),
-            () => client.GetTrainingActivityFile("run 1/é", "b.tsv", bytes => { fetched = bytes; outcomes.OnSuccess(); }, outcomes.OnError),
+            () => client.GetTrainingActivityFile("run 1/é", "b.tsv", keep + (_ => outcomes.OnSuccess()), outcomes.OnError),
             () => client.DeleteTrainingActivityFile("run 1/é", "b.tsv", outcomes.OnSuccess, outcomes.OnError),
             () => client.PutTrainingCompletion("run", 0.5f, true, outcomes.OnSuccess, outcomes.OnError),
         ];
@@ -147,7 +148,8 @@ public sealed class ServiceClientTests : IDisposable
         Assert.StartsWith("403 ", outcomes.Single());
 
         void Send(string key) => client.PostResultsViaRelay(
-            Backend.Address + Routes.Relay, key, "course", "x"u8.ToArray(), "a\"\n.tsv", 0.875f, true, outcomes.OnSuccess, outcomes.OnError);
+            Backend.Address + Routes.Relay, key, "course", "x"u8.ToArray(), "a\"\n.tsv", 0.875f, true,
+            outcomes.OnSuccess, outcomes.OnError);
     }
 
     private ZephServiceClient NewClient(string? password) => new(

@@ -129,7 +129,9 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void PollingOutlastsLostAnswersSlowsDownWhenAskedAndEndsAtTheDeadline()
     {
-        Backend.Break(Endpoint.DeviceAuthorization, Fault.Answer("""{"device_code":"d3v1c3","user_code":"U","expires_in":30,"interval":2}"""));
+        Backend.Break(
+            Endpoint.DeviceAuthorization,
+            Fault.Answer("""{"device_code":"d3v1c3","user_code":"U","expires_in":30,"interval":2}"""));
         Backend.Break(Endpoint.Token, Fault.Drop);
         SignInWithDevice();
         host.Run(5);
@@ -169,5 +171,6 @@ public sealed class SignInTests : IDisposable
         return outcomes.Single();
     }
 
-    private void SignInWithDevice() => api.LoginUserWithDevice(codes => shownCode = codes.user_code, outcomes.OnSuccess, outcomes.OnError);
+    private void SignInWithDevice() =>
+        api.LoginUserWithDevice(codes => shownCode = codes.user_code, outcomes.OnSuccess, outcomes.OnError);
 }

@@ -1,6 +1,8 @@
 namespace Selvane.Training.Detection.Clues;
 
-/// <summary>The kinds of clue in the water-treatment incident. Kinds 1, 5, 6 and 7 are reported by phone; 2 and 3 only lead on.</summary>
+/// <summary>
+/// The kinds of clue in the water-treatment incident. Kinds 1, 5, 6 and 7 are reported by phone; 2 and 3 only lead on.
+/// </summary>
 public enum EWaterTreatmentClues
 {
     SuspiciousEventFirewall = 1,

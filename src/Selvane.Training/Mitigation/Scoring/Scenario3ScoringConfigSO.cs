@@ -10,7 +10,9 @@ public sealed record Scenario3ScoreEntry(DialogID Id, int Points, EScenario3Scor
 /// <summary>The most that a category can earn.</summary>
 public sealed record Scenario3CategoryMax(EScenario3ScoreCategory Category, int MaxPoints);
 
-/// <summary>Which dialog endings earn points in the mitigation module, and the cap of each category. The caps should total 100.</summary>
+/// <summary>
+/// Which dialog endings earn points in the mitigation module, and the cap of each category. The caps should total 100.
+/// </summary>
 public sealed class Scenario3ScoringConfigSO : BaseSO
 {
     public List<Scenario3ScoreEntry?> m_dialogScoreList = [];
