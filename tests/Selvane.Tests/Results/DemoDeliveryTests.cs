@@ -1,0 +1,112 @@
+using Selvane.Content.Shell;
+using Selvane.Engine.Net;
+using Selvane.Testing.Backend;
+using Selvane.Training.Backend;
+using Selvane.Training.Results;
+using Selvane.Training.Shell;
+using Selvane.Training.Shell.Modules;
+
+namespace Selvane.Tests.Results;
+
+public sealed class DemoDeliveryTests : IDisposable
+{
+    private readonly Host host = new();
+
+    private static string Folder => MonitoringInstance.GetLocalFilesPath();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AResultIsOnTheDiskBeforeItsUploadAndOutlivesTheRun()
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Stall);
+        PlayDemo(Launch(host.Backend.Settings));
+        var (name, text) = (Path.GetFileName(Directory.GetFiles(Folder).Single()), ResultsFile.Pending().Text);
+        host.Run(5);
+
+        host.Backend.Mend(Endpoint.Upload);
+        var keeper = Launch(host.Backend.Settings);
+        host.Step();
+
+        Assert.Equal((name, text), host.Backend.Results.Select(sent => (sent.FileName, sent.File.Text)).Single());
+        Assert.Empty(Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories));
+        Assert.False(keeper.HasPendingSessions());
+    }
+
+    [Fact]
+    public void ARefusedResultGoesOutEveryTenSecondsUntilItIsAccepted()
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Refuse());
+        PlayDemo(Launch(host.Backend.Settings));
+        host.Run(25);
+        Assert.Equal(3, host.Backend.RequestsTo(Endpoint.Upload).Count);
+        Assert.Single(Directory.GetFiles(Folder));
+
+        host.Backend.Mend(Endpoint.Upload);
+        host.Run(30);
+        Assert.Single(host.Backend.Results);
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Fact]
+    public void ResendsToASilentServerDoNotPileUp()
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Stall);
+        PlayDemo(Launch(host.Backend.Settings));
+        host.Run(125);
+        Assert.Equal(3, Web.InFlight.Count);
+    }
+
+    [Fact]
+    public void WithoutABackEndTheResultStaysAndNothingIsSentOrLogged()
+    {
+        PlayDemo(Launch(new BackendSettings()));
+        Assert.Empty(Web.InFlight);
+        host.Run(25);
+        Assert.Equal("0/0", ResultsFile.Pending()["Final Score"]);
+        Assert.Empty(host.Logged);
+    }
+
+    [Fact]
+    public void AnUnreadableFileIsLeftInPlaceWhileTheOthersGoOut()
+    {
+        host.ExpectsErrors = true;
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Combine(Folder, "by hand.txt"), "a\nb");
+        using var locked = File.Open(Path.Combine(Folder, "locked.tsv"), FileMode.Create, FileAccess.Write, FileShare.None);
+        Launch(host.Backend.Settings);
+        host.Run(15);
+
+        Assert.Equal("by hand.txt", Assert.Single(host.Backend.Results).FileName);
+        Assert.Equal([locked.Name], Directory.GetFiles(Folder));
+        Assert.Contains("locked.tsv", Assert.Single(host.TakeErrors()));
+    }
+
+    [Fact]
+    public void AResultThatCannotBeWrittenIsStillResentFromMemory()
+    {
+        host.ExpectsErrors = true;
+        File.WriteAllText(Folder, "A file stands where the folder belongs.");
+        host.Backend.Break(Endpoint.Upload, Fault.Drop);
+        PlayDemo(Launch(host.Backend.Settings));
+        host.Run(1);
+        host.Backend.Mend(Endpoint.Upload);
+        host.Run(10);
+
+        Assert.Single(host.Backend.Results);
+        Assert.Equal(2, host.TakeErrors().Count);
+    }
+
+    private static MonitoringManager Launch(BackendSettings settings) =>
+        Managers.Create(() => BackendServices.ResultsKeeper(settings));
+
+    private static void PlayDemo(MonitoringManager keeper)
+    {
+        var hasMovedOn = false;
+        SessionData.SetDemoMode(true);
+        keeper.InitNewPlayer(new ModuleDataSO { m_eID = EModuleName.Mitigation });
+        keeper.OnEndExperience();
+        keeper.EndCurrentPlayer(() => hasMovedOn = true);
+        Assert.True(hasMovedOn);
+    }
+}
