@@ -1,0 +1,30 @@
+using Selvane.Toolbox.Values;
+using Selvane.Training.Narration.Sound;
+
+namespace Selvane.Training.Narration.Dialogs;
+
+/// <summary>How conversations speak: on the voice channel, timed by the clips' lengths.</summary>
+internal static class DialogVoice
+{
+    public static IEnumerator<Wait> Say(this AudioPlayer _player, AudioClipVariable? _clip)
+    {
+        if (_clip?.GetValue() is not { } sound)
+            yield break;
+        _player.SetAudioClip(_clip);
+        AudioManager.GetInstance()?.PlayAudio(_player, _bUseVoiceGroup: true, _bLoop: false);
+        yield return Wait.Seconds(sound.Length);
+    }
+
+    /// <summary>Speaks a node's clips in order, with the room's pause between them.</summary>
+    public static IEnumerator<Wait> SayAll(this AudioPlayer _player, DialogDataSO _node, Action<AudioClipVariable>? _onClip = null)
+    {
+        var fPause = ScenarioRoom.Current?.GetTimeBetweenDialogs() ?? 0;
+        foreach (var (i, clip) in _node.GetAudios().Index())
+        {
+            if (i > 0 && fPause > 0)
+                yield return Wait.Seconds(fPause);
+            _onClip?.Invoke(clip);
+            yield return Wait.For(_player.Say(clip));
+        }
+    }
+}

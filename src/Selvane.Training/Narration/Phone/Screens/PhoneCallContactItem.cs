@@ -1,0 +1,25 @@
+using Selvane.Training.Interface;
+
+namespace Selvane.Training.Narration.Phone.Screens;
+
+/// <summary>One entry of a contact list that is built at run time.</summary>
+public sealed class PhoneCallContactItem : Component
+{
+    public required UIBaseButton m_button;
+    public required ContactCard m_card;
+    public SceneObject? m_hintGO;
+
+    private PhoneContactInfoSO? m_data;
+
+    public void Init(PhoneContactInfoSO _data, Action<PhoneContactInfoSO> _onSelected)
+    {
+        SetHintVisible(false);
+        m_data = _data;
+        m_button.Prepare(() => _onSelected(_data));
+        m_card.Show(_data);
+    }
+
+    public void SetHintVisible(bool _bVisible) => m_hintGO?.SetActive(_bVisible);
+
+    public EPhoneContactID GetId() => m_data?.GetId() ?? EPhoneContactID.None;
+}
