@@ -21,4 +21,6 @@ public static class HeadsetDevice
 
         return id.ToString("N");
     }
+
+    public static string GetFirstConnectedDeviceName() => Runtime.Machine.Xr?.Name ?? "Device unknown";
 }

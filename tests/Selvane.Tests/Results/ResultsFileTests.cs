@@ -33,7 +33,7 @@ public sealed class ResultsFileTests : IDisposable
         CultureInfo.CurrentCulture = swedish;
 
         host.Clock.Start = new DateTimeOffset(2024, 7, 16, 2, 30, 58, TimeSpan.FromHours(12));
-        host.FrameSeconds = 0.25f;
+        host.FrameSeconds = 0.0625f;
         Managers.SpeakFrench(new()
         {
             ["Title"] = "Café?",
@@ -148,7 +148,7 @@ public sealed class ResultsFileTests : IDisposable
         host.Run(61.25f);
         var hasMovedOn = false;
         keeper.EndCurrentPlayer(() => hasMovedOn = true);
-        Assert.Equal(1.25f, host.RunUntil(() => hasMovedOn));
+        Assert.Equal(1.0625f, host.RunUntil(() => hasMovedOn));
 
         var sent = Assert.Single(host.Backend.Results);
         var id = sent.FileName[^40..^4];
