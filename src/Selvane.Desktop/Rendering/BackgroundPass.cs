@@ -22,6 +22,7 @@ internal sealed class BackgroundPass(GL gl, Tally tally) : IDisposable
         var spread = Matrix4x4.CreateScale(new Vector3(view.Camera.Lens.HalfExtent, 1));
         program.Set("toWorld", spread * Matrix4x4.CreateFromQuaternion(view.Camera.Transform.Rotation));
         program.Set("zenith", sky.Zenith.ToVector().AsVector3());
+        program.Set("horizon", sky.Horizon.ToVector().AsVector3());
         program.Set("ground", sky.Ground.ToVector().AsVector3());
         noVertices.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

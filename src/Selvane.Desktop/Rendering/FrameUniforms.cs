@@ -13,7 +13,6 @@ internal struct FrameUniforms
     public float Seconds;
     public Vector3 Tint;
     public float Vignette;
-    public Color Horizon;
     public Vector2 ViewSize;
     public float Knee;
     public int LampCount;
@@ -24,7 +23,6 @@ internal struct FrameUniforms
         (WorldToClip, Eye, ViewSize) = (view.WorldToClip, view.Eye, view.Size);
         Seconds = (float)(Time.Now % 3600);
         Knee = view.Camera.HighDynamicRange ? 0.55f : 1;
-        Horizon = view.Sky?.Horizon ?? view.Camera.Background;
         Tint = Vector3.One;
         foreach (var effect in view.Camera.PostProcessing ? World.Active<ScreenEffect>() : [])
         {

@@ -96,16 +96,18 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
     {
         var light = LightOf(item.Renderer);
         var lit = light?.MeshOf(item.Renderer);
+        features |= (item.IsBlended ? Features.Blended : Features.None) | (lit is null ? Features.None : Features.Baked);
+        var program = Use("lit", features);
         if (light is not null && lit is not null)
         {
             textures[light.LightMap].Bind(ShaderProgram.LightMapUnit);
-            features |= Features.Baked;
+        }
+        else
+        {
+            var ambient = light?.AmbientAt(item.Bounds.Center) ?? AmbientCube.Studio;
+            program.Set("ambient", ambient);
         }
 
-        // A baked mesh may fill the place, and needs the light in the air only for its sheen.
-        var ambient = light?.AmbientAt(lit is null ? item.Bounds.Center : view.Eye) ?? AmbientCube.Studio;
-        var program = Use("lit", features | (item.IsBlended ? Features.Blended : Features.None));
-        program.Set("ambient", ambient);
         program.Set("brightness", PlaceLighting.PlaceOf(item.Renderer)?.Brightness ?? 1);
         program.Set("emission", item.Emission.ToLinear());
         Submit(program, lit is null ? meshes[item.Renderer.Mesh] : litMeshes[lit], item, item.Color, view);

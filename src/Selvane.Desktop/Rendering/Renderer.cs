@@ -1,3 +1,4 @@
+using Selvane.Desktop.Rendering.Gpu;
 using Selvane.Desktop.Windowing;
 using Selvane.Engine.Graphics;
 using Selvane.Engine.Graphics.Baking;
@@ -53,20 +54,11 @@ public sealed class Renderer : IDisplay, IDisposable
     }
 
     /// <summary>Draws the world as it is now, even while drawing is skipped, and saves that as a PNG file.</summary>
-    public unsafe void SavePicture(string path)
+    public void SavePicture(string path)
     {
         Render(LookThroughMainCamera());
         var (width, height) = window.Pixels;
-        using var bottomUp = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bottomUp.GetPixels());
-
-        using var picture = new SKBitmap(bottomUp.Info);
-        for (var row = 0; row < height; row++)
-        {
-            bottomUp.GetPixelSpan().Slice(row * picture.RowBytes, picture.RowBytes)
-                .CopyTo(picture.GetPixelSpan()[((height - 1 - row) * picture.RowBytes)..]);
-        }
-
+        using var picture = Snapshot.Take(gl, width, height);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);

@@ -1,6 +1,6 @@
 namespace Selvane.Engine.Graphics;
 
-/// <summary>The colours beyond everything. Far things fade into the horizon's.</summary>
+/// <summary>The colours beyond everything.</summary>
 public sealed record Sky(Color Zenith, Color Horizon, Color Ground)
 {
     public static Sky Day { get; } = new(Color.Hex(0x5E9BD8), Color.Hex(0xD6E5EF), Color.Hex(0x8B979B));

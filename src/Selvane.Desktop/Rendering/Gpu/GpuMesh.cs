@@ -35,7 +35,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         (distances, offsets, counts) = (new float[runs.Length], new nint[runs.Length], new uint[runs.Length]);
     }
 
-    public GpuMesh(GL gl, LitMesh lit) : this(gl, lit.Mesh) => vertices.AddBuffer(lit.Light, [3, 2]);
+    public GpuMesh(GL gl, LitMesh lit) : this(gl, lit.Mesh) => vertices.AddBuffer(lit.Light, [3, 2, 4]);
 
     /// <summary>Returns how many triangles were drawn.</summary>
     /// <param name="nearestTo">When given, runs near this point come first, so that less is shaded and then covered.</param>

@@ -15,7 +15,6 @@ layout(std140) uniform Frame
     float seconds;
     vec3 tint;
     float vignette;
-    vec4 horizon;
     vec2 viewSize;
     float knee;
     int lampCount;

@@ -4,13 +4,15 @@ uniform vec3 emission;
 uniform vec3 ambient[6];
 uniform float brightness;
 
-centroid out vec3 diffuse;
-centroid out vec3 glow;
+out vec3 diffuse;
+out float shine;
+flat out vec3 glow;
 #ifdef BLENDED
 out float opacity;
 #endif
 #ifdef BAKED
-centroid out vec2 lightUv;
+out vec2 lightUv;
+flat out vec4 lightLimits;
 #endif
 #ifdef TEXTURED
 out vec2 pictureUv;
@@ -30,14 +32,13 @@ vec3 ambientFacing(vec3 direction)
         + ahead.z * ambient[4] + behind.z * ambient[5];
 }
 
-// Stands in for a reflection: the room's light at grazing angles, and a streak of the lamps overhead.
-vec3 sheen(vec3 n, vec3 toEye)
+// Stands in for reflections, as a share of the light that falls here: some at grazing angles, and a streak of the lamps overhead.
+float sheen(vec3 n, vec3 toEye)
 {
-    vec3 mirrored = reflect(-toEye, n);
     float grazing = 1.0 - abs(dot(n, toEye));
     grazing *= grazing;
-    float streak = smoothstep(0.55, 1.0, mirrored.y) * (1.0 - n.y * n.y * n.y * n.y);
-    return ambientFacing(mirrored) * (0.02 + 0.16 * grazing * grazing) + ambient[2] * 0.3 * streak;
+    float streak = smoothstep(0.55, 1.0, reflect(-toEye, n).y) * (1.0 - n.y * n.y * n.y * n.y);
+    return 0.02 + 0.14 * grazing * grazing + 0.3 * streak;
 }
 
 void main()
@@ -48,13 +49,15 @@ void main()
     vec3 reflecting = own * max(1.0 - glowAndGloss.x, 0.0);
 
 #ifdef BAKED
-    diffuse = reflecting * vertexLight * brightness;
+    vec3 light = vertexLight * tint * brightness;
     lightUv = lightMapUv;
+    lightLimits = lightMapLimits;
 #else
-    diffuse = reflecting * ambientFacing(n) * brightness;
+    vec3 light = ambientFacing(n) * tint * brightness;
 #endif
-    diffuse *= tint;
-    glow = own * glowAndGloss.x + emission + sheen(n, normalize(eye - p)) * glowAndGloss.y * brightness * tint;
+    diffuse = reflecting * light;
+    shine = sheen(n, normalize(eye - p)) * glowAndGloss.y * light.g;
+    glow = own * glowAndGloss.x + emission;
 
 #ifdef BLENDED
     opacity = paint.a * color.a;

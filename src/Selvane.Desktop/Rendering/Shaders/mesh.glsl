@@ -6,6 +6,7 @@ layout(location = 3) in vec4 paint;
 layout(location = 4) in vec2 glowAndGloss;
 layout(location = 5) in vec3 vertexLight;
 layout(location = 6) in vec2 lightMapUv;
+layout(location = 7) in vec4 lightMapLimits;
 
 uniform mat4 toWorld;
 uniform mat4 toClip;

@@ -70,7 +70,7 @@ internal sealed class Chart
     /// <summary>A desk, which is seen from near and has small things on it, gets finer texels than a floor; a strip gets coarser ones.</summary>
     public void Divide(float texelSize)
     {
-        var step = MathF.Max(texelSize * (Size.Y < Narrow ? 1.5f : Math.Clamp(Size.Y / 2.5f, 0.6f, 1)), Size.X / (LongestSide - 2));
+        var step = MathF.Max(texelSize * (Size.Y < Narrow ? 1.5f : Math.Clamp(Size.Y / 2.5f, 0.5f, 1)), Size.X / (LongestSide - 2));
         (Width, Height) = ((int)MathF.Ceiling(Size.X / step) + 1, (int)MathF.Ceiling(Size.Y / step) + 1);
     }
 

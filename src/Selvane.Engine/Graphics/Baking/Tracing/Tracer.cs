@@ -18,8 +18,10 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
     private const float LampClearance = 0.03f;
 
     // A white room fills its own corners with light, which reads as flat: what is closed in is darkened beyond that.
-    private const float ContactReach = 0.45f;
-    private const float ContactDarkness = 0.6f;
+    private const float CornerReach = 0.6f;
+    private const float CornerDarkness = 0.45f;
+    private const float ContactReach = 0.13f;
+    private const float ContactDarkness = 0.5f;
 
     private readonly TriangleTree tree = new([.. facets.SelectMany(facet => new[] { facet.A.Position, facet.B.Position, facet.C.Position })]);
     private readonly Sample[] samples = survey.Samples;
@@ -42,7 +44,7 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
         ForEach(i => isOpen[i], i => isOpen[i] = Gather(samples[i], fans, settled, out bounced[i], out openness[i]));
 
         Smoothing.Blur(survey.Charts, direct, isOpen, [2]);
-        Smoothing.Blur(survey.Charts, bounced, isOpen, [1, 2, 2]);
+        Smoothing.Blur(survey.Charts, bounced, isOpen, [1, 1, 1, 1, 1, 1]);
         Smoothing.Blur(survey.Charts, openness, isOpen, [1]);
         ForEach(i => isOpen[i], i => direct[i] = (direct[i] + bounced[i]) * openness[i]);
         return (direct, isOpen);
@@ -143,16 +145,17 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
     private bool Gather(in Sample sample, Fans fans, Vector3[] settled, out Vector3 light, out Vector3 openness)
     {
         var fan = fans[sample.Fan];
-        var (sum, closeness, inside) = (Vector3.Zero, 0f, 0);
+        var (sum, darkness, inside) = (Vector3.Zero, 0f, 0);
         foreach (var spoke in fan)
         {
             var hit = Cast(sample, spoke, out var distance);
             sum += LightFrom(hit, settled);
-            closeness += MathF.Max(1 - distance / ContactReach, 0);
+            darkness += CornerDarkness * MathF.Max(1 - distance / CornerReach, 0)
+                + ContactDarkness * MathF.Max(1 - distance / ContactReach, 0);
             inside += hit.Facet == Inside ? 1 : 0;
         }
 
-        (light, openness) = (sum / fan.Length, new Vector3(1 - ContactDarkness * closeness / fan.Length));
+        (light, openness) = (sum / fan.Length, new Vector3(1 - darkness / fan.Length));
         return inside < fan.Length * 0.3f;
     }
 
