@@ -7,6 +7,7 @@ internal static class Program
         BackendCommand.Command,
         Looking.BakeCommand.Command,
         Looking.LookCommand.Command,
+        Touring.TourCommand.Command,
     ];
 
     private static int Main(string[] words)

@@ -14,12 +14,12 @@ public sealed class DesktopHeadset : IXrDevice
     // Controllers are held very near the eye, and modelled small to match: there they never poke into a desk or a wall,
     // and their beam sees almost exactly what the pointer does. In the view they sit low, clear of the subtitles.
     private const float HandDistance = 0.11f;
-    private static readonly Vector2 HandInView = new(0.72f, -0.78f);
+    private static readonly Vector2 HandInView = new(0.74f, -0.68f);
     private static readonly Vector2 HandSway = new(0.05f, 0.04f);
     private static readonly Pose LoweredHand = new(new Vector3(0, -0.6f, -0.3f), Quaternion.Identity);
 
-    private readonly Queue<(Control Control, bool IsDown, Vector2 Pointer)> changes = [];
-    private Control held;
+    private readonly Queue<(Binding Binding, bool IsDown, Vector2 Pointer)> changes = [];
+    private Binding held;
     private Hand raisedHand = Hand.Right;
 
     public string Name => "Mouse and keyboard";
@@ -32,12 +32,12 @@ public sealed class DesktopHeadset : IXrDevice
     public Vector2 Pointer { get; set; }
 
     /// <summary>Each change gets a frame of its own, so that even the quickest click is seen, and seen where it was made.</summary>
-    public void Set(Control control, bool isDown) => changes.Enqueue((control, isDown, Pointer));
+    public void Set(Binding binding, bool isDown) => changes.Enqueue((binding, isDown, Pointer));
 
     public XrState Read()
     {
         var pointer = TakeNextChange() ?? Pointer;
-        var keyTurn = new Vector2(Axis(Control.TurnLeft, Control.TurnRight), Axis(Control.TurnUp, Control.TurnDown));
+        var keyTurn = new Vector2(Axis(Binding.TurnLeft, Binding.TurnRight), Axis(Binding.TurnUp, Binding.TurnDown));
         Head.Turn(keyTurn * KeyTurnDegreesPerSecond * Time.Delta);
         var head = Head.Advance();
         return new XrState
@@ -57,16 +57,16 @@ public sealed class DesktopHeadset : IXrDevice
     {
         if (!changes.TryDequeue(out var change))
             return null;
-        held = change.IsDown ? held | change.Control : held & ~change.Control;
+        held = change.IsDown ? held | change.Binding : held & ~change.Binding;
         switch (change)
         {
-            case (Control.LeftHand, true, _):
+            case (Binding.LeftHand, true, _):
                 raisedHand = Hand.Left;
                 break;
-            case (Control.RightHand, true, _):
+            case (Binding.RightHand, true, _):
                 raisedHand = Hand.Right;
                 break;
-            case (Control.Options, true, _):
+            case (Binding.Options, true, _):
                 // The options appear at eye height, where someone bent over a desk would not see them.
                 Head.Straighten();
                 break;
@@ -84,15 +84,15 @@ public sealed class DesktopHeadset : IXrDevice
         var inView = HandInView * new Vector2(hand == Hand.Left ? -1 : 1, 1) + pointer * HandSway;
         var aim = Quaternion.Looking(lens.DirectionThrough(pointer));
         var grip = new Pose(new Vector3(inView * lens.HalfExtent, 1) * HandDistance, aim);
-        var buttons = Button(Control.Trigger, HandButtons.Trigger)
-            | Button(Control.Options, HandButtons.Menu)
-            | Button(hand == Hand.Left ? Control.LeftHand : Control.RightHand, HandButtons.Primary);
+        var buttons = Button(Binding.Trigger, HandButtons.Trigger)
+            | Button(Binding.Options, HandButtons.Menu)
+            | Button(hand == Hand.Left ? Binding.LeftHand : Binding.RightHand, HandButtons.Primary);
         return new HandState(head.Carrying(grip), head.Carrying(new Pose(Vector3.Zero, aim)), buttons);
     }
 
-    private bool IsHeld(Control control) => (held & control) != 0;
+    private bool IsHeld(Binding binding) => (held & binding) != 0;
 
-    private HandButtons Button(Control control, HandButtons button) => IsHeld(control) ? button : HandButtons.None;
+    private HandButtons Button(Binding binding, HandButtons button) => IsHeld(binding) ? button : HandButtons.None;
 
-    private float Axis(Control negative, Control positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
+    private float Axis(Binding negative, Binding positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
 }

@@ -1,5 +1,6 @@
 using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
+using Selvane.Engine.Xr;
 
 namespace Selvane.Training.Narration.Subtitles;
 
@@ -85,7 +86,7 @@ public sealed class SubtitlesManager : Component
             SetTextWithFade(current.GetLocalizedSubtitle());
     }
 
-    public void OnTeleportStarted(object provider) => Restart(ref m_teleportBlink, TeleportBlink());
+    public void OnTeleportStarted(TeleportationProvider provider) => Restart(ref m_teleportBlink, TeleportBlink());
 
     protected override void Update()
     {

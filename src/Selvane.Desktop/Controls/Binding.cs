@@ -2,7 +2,7 @@ namespace Selvane.Desktop.Controls;
 
 /// <summary>The buttons and keys that stand in for a headset's.</summary>
 [Flags]
-public enum Control
+public enum Binding
 {
     None = 0,
     Trigger = 1 << 0,

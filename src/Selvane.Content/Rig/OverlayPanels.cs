@@ -1,0 +1,79 @@
+using Selvane.Content.Kit;
+using Selvane.Engine.UI;
+using Selvane.Engine.UI.Layouts;
+using Selvane.Training.Interface.Overlay;
+using Selvane.Training.Rig;
+using Selvane.Training.Rig.View;
+using static Selvane.Content.Kit.Widgets.Ui;
+
+namespace Selvane.Content.Rig;
+
+/// <summary>The two panels that take over the view: the options, and the shared popup.</summary>
+public static class OverlayPanels
+{
+    public static UIOptions Options(ContentLibrary library)
+    {
+        var close = IconButton("Close", "close");
+        var recentre = Tile(Row(Icon("target"), Column(Strong("Options_Recentre"), Caption("Options_Recentre_Hint")).Spaced(0).Grown()));
+        var subtitles = Switch("Options_Subtitles", isOn: true, "subtitles");
+        var quit = DangerButton("Options_QuitApp", "exit");
+
+        var (header, question) = (Subheading("Options_QuitApp_Header"), Body("Options_QuitApp_Text"));
+        var (dismiss, stay, leave) = (IconButton("Dismiss", "close"), SecondaryButton("Options_Stay"), DangerButton("Options_Leave"));
+        var confirmation = Modal(470, Row(header.Grown(), dismiss), question, EvenRow(stay, leave));
+
+        var panel = Overlay("Options", distance: 2, rank: 1,
+            Row(Emblem("settings", Theme.Accent), Heading("Options_Title").Grown(), close),
+            Column(recentre, subtitles),
+            Divider(),
+            quit,
+            confirmation);
+        return panel.With(new UIOptions
+        {
+            m_closeButton = close,
+            m_calibrateButton = recentre,
+            m_stToggle = subtitles,
+            m_quitButton = quit,
+            m_quitButtonText = quit.FirstLabel(),
+            m_uiPopup = confirmation.AsFadingPanel(),
+            m_popupHeaderText = header,
+            m_popupContentText = question,
+            m_closePopupButton = dismiss,
+            m_cancelPopupButton = stay,
+            m_acceptPopupButton = leave,
+            m_quitAppString = library.Term("Options_QuitApp"),
+            m_quitAppPopupHeaderString = library.Term("Options_QuitApp_Header"),
+            m_quitAppPopupContentString = library.Term("Options_QuitApp_Text"),
+            m_quitModuleString = library.Term("Options_QuitModule"),
+            m_quitModulePopupHeaderString = library.Term("Options_QuitModule_Header"),
+            m_quitModulePopupContentString = library.Term("Options_QuitModule_Text"),
+        });
+    }
+
+    public static UIPopup Popup()
+    {
+        var (header, content, confirm, cancel) = (Heading(), Body(), PrimaryButton(), SecondaryButton());
+        var panel = Overlay("Popup", distance: 1.8f, rank: 2,
+            Row(Emblem("warning", Theme.Warning), header.Grown()).Aligned(Align.Center),
+            content,
+            EvenRow(cancel, confirm));
+        return panel.With(new UIPopup
+        {
+            m_headerText = header,
+            m_contentText = content,
+            m_confirmButton = confirm.AsBaseButton(),
+            m_cancelButton = cancel.AsBaseButton(),
+            m_confirmButtonText = confirm.FirstLabel(),
+            m_cancelButtonText = cancel.FirstLabel(),
+        });
+    }
+
+    // It has no canvas group, so showing it activates its object, which is what brings it in front of the trainee.
+    private static Image Overlay(string name, float distance, int rank, params IEnumerable<Component> content)
+    {
+        var panel = Panel(name, distance, width: 560, content).OnTop(rank).Inactive();
+        panel.Owner.Layer = Layers.Overlay;
+        panel.With(new AppearInFrontOfCamera { m_distanceInFront = distance });
+        return panel;
+    }
+}

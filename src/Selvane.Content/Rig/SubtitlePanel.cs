@@ -1,0 +1,34 @@
+using Selvane.Content.Kit;
+using Selvane.Engine.UI.Layouts;
+using Selvane.Training.Narration.Subtitles;
+using static Selvane.Content.Kit.Widgets.Ui;
+
+namespace Selvane.Content.Rig;
+
+/// <summary>Subtitles, low and centred, in front of whatever the room holds.</summary>
+internal static class SubtitlePanel
+{
+    private const float Distance = 2;
+    private const float PixelsBelowCentre = 346;
+
+    public static SubtitlesManager Build(Transform camera)
+    {
+        var text = Strong().InSize(28).Centered().Set(label => (label.VerticalAlign, label.LineSpacing) = (Align.End, 1.3f));
+        var panel = BarePanel("Panel", Distance, text).Sized(width: 820).HeldAt(0.5f, 1).OnTop();
+
+        // The manager turns to face the eye. Tilted back by as much, the text lies flat on the screen.
+        var drop = PixelsBelowCentre * Theme.PixelSizeAt(Distance);
+        var subtitles = new SceneObject("Subtitles");
+        subtitles.Place(panel, pitch: -float.RadiansToDegrees(MathF.Atan2(drop, Distance)));
+        return subtitles.Add(new SubtitlesManager
+        {
+            m_camTransform = camera,
+            m_offset = new Vector3(0, -drop, Distance),
+            m_fFollowSpeed = 30,
+            m_fadeDuration = 0.24f,
+            m_text = text,
+            m_textCanvasGroup = text.Fading(),
+            m_textParentCanvasGroup = panel.Fading(),
+        });
+    }
+}

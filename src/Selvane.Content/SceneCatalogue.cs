@@ -1,0 +1,35 @@
+using Selvane.Content.Shell;
+using Selvane.Training.Shell.Flow;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Content;
+
+/// <summary>Every scene that can be loaded, along the way through the game, with the function that builds it.</summary>
+public static class SceneCatalogue
+{
+    public const EScene First = EScene.TutoSeeThrough;
+
+    public static IReadOnlyDictionary<EScene, Func<ContentLibrary, SceneObject>> Scenes { get; } =
+        new Dictionary<EScene, Func<ContentLibrary, SceneObject>>
+        {
+            // The shell
+            [EScene.TutoSeeThrough] = WelcomeScene.Build,
+
+            // Prevention
+
+            // Detection
+
+            // Mitigation
+
+            // Questionnaires
+        };
+
+    /// <summary>The table through which the application finds a scene's name from its id.</summary>
+    public static SceneLibraryContainerSO Table() => new()
+    {
+        m_sceneLibraryProd = new SceneLibrarySO
+        {
+            m_scenes = [.. Scenes.Keys.Select(id => new SceneLibrarySO.SceneData { m_iID = (int)id, m_sceneName = GetSceneName(id) })],
+        },
+    };
+}

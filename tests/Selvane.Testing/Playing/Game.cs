@@ -1,0 +1,55 @@
+using Selvane.Content;
+using Selvane.Desktop.Controls;
+using Selvane.Training.Backend;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Testing.Playing;
+
+/// <summary>How a <see cref="Game"/> differs from the one that a user starts.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The scene that follows the logo.</summary>
+    public EScene FirstScene { get; init; } = SceneCatalogue.First;
+
+    /// <summary>Starts the test back-end and sets the game up for it, in place of <see cref="Backend"/>.</summary>
+    public bool HasTestBackend { get; init; }
+
+    public BackendSettings Backend { get; init; } = new();
+
+    /// <summary>Changes the machine, which has a mouse and a keyboard but neither display nor speakers.</summary>
+    public Func<Machine, Machine> Equip { get; init; } = machine => machine;
+}
+
+/// <summary>The whole game, with its real content, scenes and controls, on the stepped clock.</summary>
+public sealed class Game : Host
+{
+    public Game(GameSetup? setup = null)
+        : this(setup ?? new GameSetup(), new DesktopHeadset(), new ScriptedKeyboard())
+    {
+    }
+
+    private Game(GameSetup setup, DesktopHeadset headset, ScriptedKeyboard keyboard)
+        : base(machine => setup.Equip(machine with { Xr = headset, Keyboard = keyboard }))
+    {
+        FrameSeconds = 1f / 30;
+        (Headset, Keyboard, Library) = (headset, keyboard, ContentLibrary.Open());
+        Trainee = new Trainee(this);
+        Launcher.Launch(Library, setup.HasTestBackend ? Backend.Settings : setup.Backend, setup.FirstScene);
+    }
+
+    public ContentLibrary Library { get; }
+
+    public DesktopHeadset Headset { get; }
+
+    public ScriptedKeyboard Keyboard { get; }
+
+    public Trainee Trainee { get; }
+
+    /// <summary>A game that has arrived in a scene without the way there.</summary>
+    public static Game In(EScene scene, GameSetup? setup = null)
+    {
+        var game = new Game((setup ?? new GameSetup()) with { FirstScene = scene });
+        game.Trainee.WaitForScene(scene);
+        return game;
+    }
+}

@@ -1,0 +1,12 @@
+using Selvane.Testing.Playing;
+
+namespace Selvane.Testing.Routes;
+
+/// <summary>A way through the game from its launch. Tests play it without a window; a tour plays it and takes pictures.</summary>
+public sealed record Route(string Name, Action<Trainee> Play)
+{
+    public static IReadOnlyList<Route> All { get; } =
+    [
+        new("shell", ShellRoute.Play),
+    ];
+}
