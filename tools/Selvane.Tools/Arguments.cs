@@ -7,6 +7,11 @@ internal sealed class Arguments(string[] words)
 {
     public IReadOnlyList<string> Subjects { get; } = [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
 
+    /// <summary>The content that is being worked on, rather than the copy beside the program.</summary>
+    public string ContentFolder => (Text("content") ?? "content") is var folder && Directory.Exists(folder)
+        ? folder
+        : throw new UsageException("Run this at the top of the repository, or name the content folder with --content.");
+
     public bool Has(string option) => words.Contains($"--{option}");
 
     public string? Text(string option) => !Has(option)

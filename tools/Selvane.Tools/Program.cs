@@ -8,6 +8,8 @@ internal static class Program
         Looking.BakeCommand.Command,
         Looking.LookCommand.Command,
         Touring.TourCommand.Command,
+        Sound.Voices.VoicesCommand.Command,
+        Sound.Effects.SoundsCommand.Command,
     ];
 
     private static int Main(string[] words)

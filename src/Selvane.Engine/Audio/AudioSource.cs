@@ -30,10 +30,11 @@ public sealed class AudioSource : Component
 
     public void Stop() => End(static _ => true);
 
+    /// <summary>A clip whose time is up is not stopped: the speakers run a little behind, and would lose its tail.</summary>
     internal static void AdvanceAll()
     {
         foreach (var source in World.Active<AudioSource>())
-            source.End(static playback => Time.Now >= playback.EndTime);
+            source.playbacks.RemoveAll(static playback => Time.Now >= playback.EndTime);
     }
 
     protected override void OnActivated()

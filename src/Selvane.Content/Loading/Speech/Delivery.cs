@@ -19,7 +19,10 @@ public sealed class Delivery
             ? take.Seconds
             : [.. line.Subtitles.Select(subtitle => SpokenLine.CountLetters(subtitle) * SecondsPerLetter + SecondsPerPause)];
         var (path, total) = (folder.PathOf(line.ClipFile), times.Sum());
-        Clip = new AudioClip { Name = line.Id, Path = path, Length = OggFile.ReadLength(path) ?? total };
+        var length = OggFile.ReadLength(path);
+        if (length is null)
+            Log.Warning($"{ContentFolder.OriginOf(line.ClipFile)} is missing or damaged.");
+        Clip = new AudioClip { Name = line.Id, Path = length is null ? null : path, Length = length ?? total };
         Seconds = [.. times.Select(time => time * Clip.Length / total)];
     }
 
