@@ -6,6 +6,8 @@ namespace Selvane.Desktop.Rendering;
 /// <summary>Chooses what a view shows, and in which order: what is solid from near to far, what is blended from far to near.</summary>
 internal sealed class DrawList
 {
+    private const float Hair = 0.0001f;
+
     private readonly List<DrawItem> items = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -32,6 +34,10 @@ internal sealed class DrawList
         var isPartOfPlace = item.Renderer.IsStatic;
         return !item.IsBlended ? item.Bounds.FarthestFrom(eye)
             : isPartOfPlace ? -item.Bounds.FarthestFrom(eye)
-            : -Vector3.Distance(item.Bounds.Center, eye);
+            : -DistanceOf(item.Renderer, eye);
     }
+
+    private static float DistanceOf(MeshRenderer renderer, Vector3 eye) => renderer.LiesOn is { } ground
+        ? DistanceOf(ground, eye) - Hair
+        : Vector3.Distance(renderer.Transform.PointToWorld(renderer.Mesh.Bounds.Center), eye);
 }

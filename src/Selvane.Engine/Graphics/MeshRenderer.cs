@@ -16,6 +16,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Values that replace the material's for this renderer alone.</summary>
     public PropertyBlock? Overrides { get; set; }
 
+    /// <summary>Another blended renderer of its queue that it lies flat on, and is drawn straight after.</summary>
+    public MeshRenderer? LiesOn { get; set; }
+
     /// <summary>It never moves: the <see cref="Scenery"/> above it bakes its light, and its shadow on everything else.</summary>
     public bool IsStatic { get; init; }
 }

@@ -24,16 +24,18 @@ public sealed class Canvas : Component
     public float PixelSize { get; init; } = 0.002f;
 
     /// <summary>The point that stays on the object when the size changes: (0, 0) is top left, (1, 1) bottom right.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
-
-    public int RenderQueue { get; set; } = Material.TransparentQueue;
-
-    /// <summary>Drawn in front of everything in the room, however near.</summary>
-    public bool IsAlwaysOnTop
+    public Vector2 Pivot
     {
-        get => RenderQueue >= Material.OverlayQueue;
-        set => RenderQueue = value ? Material.OverlayQueue : Material.TransparentQueue;
-    }
+        get;
+        set
+        {
+            field = value;
+            needsLayout = needsFitting = true;
+        }
+    } = new(0.5f);
+
+    /// <summary>From <see cref="Material.OverlayQueue"/> up it is drawn in front of the room. An inlay takes its host's.</summary>
+    public int RenderQueue { get; set; } = Material.TransparentQueue;
 
     /// <summary>
     /// Laid out as part of the canvas above it, but painted on a quad of its own in front of it: for open menus, and for
@@ -52,8 +54,6 @@ public sealed class Canvas : Component
 
     private Canvas? Host => IsInlay ? Owner.Parent?.GetAbove<Canvas>() : null;
 
-    private int Queue => Host?.Queue + 1 ?? RenderQueue;
-
     /// <summary>Brings every rectangle up to date now, instead of before the next drawing.</summary>
     public static void RefreshAllLayouts()
     {
@@ -71,8 +71,6 @@ public sealed class Canvas : Component
         {
             needsLayout = false;
             Root.LayOutAsRoot();
-            foreach (var canvas in Owner.GetAllBelow<Canvas>())
-                canvas.InvalidatePaint();
         }
     }
 
@@ -82,7 +80,11 @@ public sealed class Canvas : Component
             Listeners.Guard(static self => self.PrepareSurface(), canvas);
     }
 
-    internal void InvalidateLayout() => Outermost.needsLayout = true;
+    internal void InvalidateLayout()
+    {
+        Outermost.needsLayout = true;
+        InvalidatePaint();
+    }
 
     internal void InvalidatePaint()
     {
@@ -102,7 +104,8 @@ public sealed class Canvas : Component
         if (needsFitting && alpha > 0)
             FitSurface(surface.Transform);
         material.Color = Color.White.WithAlpha(alpha);
-        material.RenderQueue = Queue;
+        material.RenderQueue = Outermost.RenderQueue;
+        surface.LiesOn = Host?.surface;
         surface.Enabled = alpha > 0 && !texture.Area.IsEmpty;
     }
 

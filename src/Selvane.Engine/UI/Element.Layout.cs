@@ -54,8 +54,10 @@ public partial class Element
         // Objects follow their rectangles, so that colliders and inlays sit in the right place.
         foreach (var child in flowing.Concat(floating))
             child.Transform.LocalPosition = ToLocal(child.Origin);
-        if (Rect != former)
-            Rearranged.Raise();
+        if (Rect == former)
+            return;
+        Repaint();
+        Rearranged.Raise();
     }
 
     protected virtual float ContentHeight(float width) => 0;

@@ -1,3 +1,4 @@
+using Selvane.Engine.Graphics;
 using Selvane.Engine.Physics;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Layouts;
@@ -56,40 +57,24 @@ public static partial class Ui
     }
 
     /// <summary>Makes a widget the top of a canvas of its own.</summary>
-    public static T OnCanvas<T>(this T widget, float pixelSize) where T : Component
-    {
-        widget.With(new Canvas { PixelSize = pixelSize });
-        return widget;
-    }
+    public static T OnCanvas<T>(this T widget, float pixelSize) where T : Component =>
+        widget.Set(it => it.With(new Canvas { PixelSize = pixelSize }));
 
     /// <summary>Paints a widget on a quad of its own, so that changing it often does not repaint the panel around it.</summary>
-    public static T Inlaid<T>(this T widget) where T : Component
-    {
-        widget.With(new Canvas { IsInlay = true });
-        return widget;
-    }
+    public static T Inlaid<T>(this T widget) where T : Component =>
+        widget.Set(it => it.With(new Canvas { IsInlay = true }));
 
     /// <summary>Gives a widget a collider that follows its size.</summary>
-    public static T Solid<T>(this T widget) where T : Component
-    {
-        widget.With(new MatchColliderToRectTransform { m_collider = widget.With(new BoxCollider { Size = Vector3.Zero }) });
-        return widget;
-    }
+    public static T Solid<T>(this T widget) where T : Component =>
+        widget.Set(it => it.With(new MatchColliderToRectTransform { m_collider = it.With(new BoxCollider { Size = default }) }));
 
     /// <summary>Keeps a point of a panel in place as the panel grows: (0.5, 1) lets it grow upwards.</summary>
-    public static T HeldAt<T>(this T panel, float x, float y) where T : Component
-    {
-        panel.Owner.Require<Canvas>().Pivot = new Vector2(x, y);
-        return panel;
-    }
+    public static T HeldAt<T>(this T panel, float x, float y) where T : Component =>
+        panel.Set(it => it.Owner.Require<Canvas>().Pivot = new Vector2(x, y));
 
     /// <summary>Has a panel drawn in front of the room; of two such panels, the higher rank lies in front.</summary>
-    public static T OnTop<T>(this T panel, int rank = 0) where T : Component
-    {
-        const int RoomForInlays = 10;
-        panel.Owner.Require<Canvas>().RenderQueue = Engine.Graphics.Material.OverlayQueue + rank * RoomForInlays;
-        return panel;
-    }
+    public static T OnTop<T>(this T panel, int rank = 0) where T : Component =>
+        panel.Set(it => it.Owner.Require<Canvas>().RenderQueue = Material.OverlayQueue + rank);
 
     private static Image Pane(string name, (float Width, float Height) size, float pixelsAcross) =>
         Widget(name, new Image { Color = Theme.Navy, Clips = true })

@@ -44,17 +44,11 @@ public static partial class Ui
             Box(Color.Clear, radius).Outlined(color, width).Set(band => band.CatchesPointer = false);
     }
 
-    public static T Outlined<T>(this T widget, Color color, float width = Theme.Hairline) where T : Component
-    {
-        widget.Owner.Require<Image>().Set(image => (image.BorderColor, image.BorderWidth) = (color, width));
-        return widget;
-    }
+    public static T Outlined<T>(this T widget, Color color, float width = Theme.Hairline) where T : Component =>
+        widget.Set(it => it.Owner.Require<Image>().Set(image => (image.BorderColor, image.BorderWidth) = (color, width)));
 
-    public static T Rounded<T>(this T widget, float radius) where T : Component
-    {
-        widget.Owner.Require<Image>().Radius = radius;
-        return widget;
-    }
+    public static T Rounded<T>(this T widget, float radius) where T : Component =>
+        widget.Set(it => it.Owner.Require<Image>().Radius = radius);
 
     /// <summary>Colours a label's text, a box's ground or a picture.</summary>
     public static T Tinted<T>(this T widget, Color color) where T : Element

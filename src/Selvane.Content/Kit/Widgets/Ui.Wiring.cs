@@ -38,6 +38,9 @@ public static partial class Ui
     private static T Operated<T>(this Component widget, T control) where T : Control
     {
         widget.With(control);
+        widget.With(new ButtonHaptics());
+        if (control is not TextField)
+            widget.With(new AudioButtonUI { m_clip = new AudioClipArray { m_clips = [Library.Sound("click").GetValue()!] } });
         return control;
     }
 

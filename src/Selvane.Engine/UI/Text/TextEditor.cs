@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Selvane.Engine.Input;
 
 namespace Selvane.Engine.UI.Text;
@@ -101,8 +102,14 @@ internal sealed class TextEditor
     private void Insert(string typed)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
-        var letters = typed.EnumerateRunes().Where(letter => !System.Text.Rune.IsControl(letter));
-        before += string.Concat(letters.Take(LongestText - before.Length - after.Length));
+        foreach (var letter in typed.EnumerateRunes())
+        {
+            if (before.Length + letter.Utf16SequenceLength + after.Length > LongestText)
+                break;
+            if (!Rune.IsControl(letter))
+                before += letter;
+        }
+
         Text = before + after;
         MoveTo(before.Length);
     }
