@@ -34,7 +34,9 @@ public sealed class Canvas : Component
         }
     } = new(0.5f);
 
-    /// <summary>From <see cref="Material.OverlayQueue"/> up it is drawn in front of the room. An inlay takes its host's.</summary>
+    /// <summary>
+    /// From <see cref="Material.OverlayQueue"/> up it is drawn in front of the room. An inlay takes its host's.
+    /// </summary>
     public int RenderQueue { get; set; } = Material.TransparentQueue;
 
     /// <summary>

@@ -10,7 +10,9 @@ public enum ControlState
     Disabled,
 }
 
-/// <summary>Something to operate with the pointer. It has no look of its own: whoever builds it follows <see cref="State"/>.</summary>
+/// <summary>
+/// Something to operate with the pointer. It has no look of its own: whoever builds it follows <see cref="State"/>.
+/// </summary>
 public abstract class Control : Component, IPointerHoverListener, IPointerClickListener, ICanvasGroupListener
 {
     private bool isHovered;

@@ -5,7 +5,9 @@ namespace Selvane.Engine.UI;
 
 public sealed record DropdownOption(string Text, Picture? Image = null);
 
-/// <summary>One choice out of a menu that a click opens. Whoever builds the menu has its entries call <see cref="Choose"/>.</summary>
+/// <summary>
+/// One choice out of a menu that a click opens. Whoever builds the menu has its entries call <see cref="Choose"/>.
+/// </summary>
 public sealed class Dropdown : Control
 {
     /// <summary>Raised for every change, whether by the pointer or by code.</summary>

@@ -32,7 +32,9 @@ public partial class Element : Component
 
     public Layout Layout { get; set => Reshape(ref field, value); } = new StackLayout();
 
-    /// <summary>Takes it out of the layout and pins it to a point of its parent: (0, 0) is top left, (1, 1) bottom right.</summary>
+    /// <summary>
+    /// Takes it out of the layout and pins it to a point of its parent: (0, 0) is top left, (1, 1) bottom right.
+    /// </summary>
     public Vector2? Anchor { get; set => Reshape(ref field, value); }
 
     /// <summary>Its own point that lies on the anchor; by default the one that corresponds to it.</summary>

@@ -51,7 +51,9 @@ public class Label : Element
     /// <summary>The size at which the text is shown, in metres of the world.</summary>
     public float WorldFontSize => LaidOut.FontSize * PixelSize * Transform.ToWorld.Y.Length();
 
-    /// <summary>The text does not fit its rectangle whole, or the rectangle sticks out of an element that it is laid out in.</summary>
+    /// <summary>
+    /// The text does not fit its rectangle whole, or the rectangle sticks out of an element that it is laid out in.
+    /// </summary>
     public bool IsOverflowing
     {
         get

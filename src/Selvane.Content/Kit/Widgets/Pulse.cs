@@ -10,5 +10,6 @@ public sealed class Pulse : Component
 
     public required CanvasGroup Group { get; init; }
 
-    protected override void Update() => Group.Alpha = float.Lerp(Faintest, 1, (1 + (float)double.CosPi(2 * Time.Now / Period)) / 2);
+    protected override void Update() =>
+        Group.Alpha = float.Lerp(Faintest, 1, (1 + (float)double.CosPi(2 * Time.Now / Period)) / 2);
 }

@@ -33,7 +33,9 @@ public static partial class Ui
     /// <summary>Where this one widget goes across its row or column.</summary>
     public static T Placed<T>(this T widget, Align align) where T : Component => widget.Shape(it => it.AlignSelf = align);
 
-    /// <summary>Pins it, outside the layout, to the same point of itself and its parent: (1, 0) is the top right corner.</summary>
+    /// <summary>
+    /// Pins it, outside the layout, to the same point of itself and its parent: (1, 0) is the top right corner.
+    /// </summary>
     public static T At<T>(this T widget, float x, float y, (float X, float Y) offset = default) where T : Component =>
         widget.Shape(it => (it.Anchor, it.Offset) = (new Vector2(x, y), new Vector2(offset.X, offset.Y)));
 

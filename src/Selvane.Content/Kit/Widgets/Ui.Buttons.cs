@@ -10,7 +10,8 @@ public static partial class Ui
     private const float DisabledAlpha = 0.5f;
 
     /// <summary>The one thing a panel expects to be pressed.</summary>
-    public static Button PrimaryButton(LocalizedString term = default, string? icon = null) => TextButton(ButtonStyle.Primary, term, icon);
+    public static Button PrimaryButton(LocalizedString term = default, string? icon = null) =>
+        TextButton(ButtonStyle.Primary, term, icon);
 
     public static Button SecondaryButton(LocalizedString term = default, string? icon = null) =>
         TextButton(ButtonStyle.Secondary, term, icon);
@@ -19,7 +20,8 @@ public static partial class Ui
         TextButton(ButtonStyle.Quiet, term, icon).Padded((Theme.Gap, Theme.TightGap));
 
     /// <summary>For what ends something: hanging up, quitting.</summary>
-    public static Button DangerButton(LocalizedString term = default, string? icon = null) => TextButton(ButtonStyle.Danger, term, icon);
+    public static Button DangerButton(LocalizedString term = default, string? icon = null) =>
+        TextButton(ButtonStyle.Danger, term, icon);
 
     public static Button TextButton(ButtonStyle style, LocalizedString term = default, string? icon = null)
     {

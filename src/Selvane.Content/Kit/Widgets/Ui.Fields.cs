@@ -29,5 +29,6 @@ public static partial class Ui
     }
 
     /// <summary>A caption above a control.</summary>
-    public static Element Captioned(LocalizedString term, Component control) => Column(Caption(term), control).Spaced(Theme.TightGap);
+    public static Element Captioned(LocalizedString term, Component control) =>
+        Column(Caption(term), control).Spaced(Theme.TightGap);
 }

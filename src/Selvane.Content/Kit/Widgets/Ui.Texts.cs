@@ -12,7 +12,8 @@ public static partial class Ui
 
     public static LocalizedLabel Heading(LocalizedString term = default) => Words(term, Theme.HeadingSize, Font.Bold, 1.25f);
 
-    public static LocalizedLabel Subheading(LocalizedString term = default) => Words(term, Theme.SubheadingSize, Font.SemiBold, 1.3f);
+    public static LocalizedLabel Subheading(LocalizedString term = default) =>
+        Words(term, Theme.SubheadingSize, Font.SemiBold, 1.3f);
 
     public static LocalizedLabel Body(LocalizedString term = default) => Words(term, Theme.BodySize, Font.Regular, 1.42f);
 

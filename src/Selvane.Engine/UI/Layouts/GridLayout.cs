@@ -20,7 +20,8 @@ public sealed record GridLayout(int Columns, float Gap) : Layout
         }
     }
 
-    private static float RowHeight(Element[] row, float width) => row.Max(child => child.HeightAt(WidthIn(child, width, Align.Stretch)));
+    private static float RowHeight(Element[] row, float width) =>
+        row.Max(child => child.HeightAt(WidthIn(child, width, Align.Stretch)));
 
     private float CellWidth(float width) => (width + Gap) / Columns - Gap;
 }

@@ -9,7 +9,8 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public static implicit operator Insets(float all) => new(all, all, all, all);
 
-    public static implicit operator Insets((float Across, float Down) each) => new(each.Across, each.Down, each.Across, each.Down);
+    public static implicit operator Insets((float Across, float Down) each) =>
+        new(each.Across, each.Down, each.Across, each.Down);
 
     public Rect Within(Rect outer) => new(outer.X + Left, outer.Y + Top, outer.Width - Across, outer.Height - Down);
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Selvane.Engine.UI.Painting;
 
-/// <summary>An element that a function paints, from (0, 0) to the size it is given. <see cref="Element.Repaint"/> runs it again.</summary>
+/// <summary>
+/// An element that a function paints, from (0, 0) to the size it is given. <see cref="Element.Repaint"/> runs it again.
+/// </summary>
 public sealed class Drawing(Action<SKCanvas, Vector2> draw) : Element
 {
     protected internal override Rect PaintedArea => Rect;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Selvane.Engine.UI.Painting;
 
-/// <summary>The engine's colours and rectangles as the painting library wants them. A paint is the caller's to dispose of.</summary>
+/// <summary>
+/// The engine's colours and rectangles as the painting library wants them. A paint is the caller's to dispose of.
+/// </summary>
 public static class Paints
 {
     public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

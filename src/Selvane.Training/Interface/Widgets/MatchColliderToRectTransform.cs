@@ -3,7 +3,9 @@ using Selvane.Engine.UI;
 
 namespace Selvane.Training.Interface.Widgets;
 
-/// <summary>Keeps a box collider fitted to a panel, so that the laser stops on it, and off while the panel cannot be used.</summary>
+/// <summary>
+/// Keeps a box collider fitted to a panel, so that the laser stops on it, and off while the panel cannot be used.
+/// </summary>
 public sealed class MatchColliderToRectTransform : Component, ICanvasGroupListener
 {
     private const float k_fThickness = 0.01f;

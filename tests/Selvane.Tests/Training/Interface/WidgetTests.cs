@@ -4,6 +4,7 @@ using Selvane.Engine.Physics;
 using Selvane.Engine.UI.Text;
 using Selvane.Tests.Engine.UI;
 using Selvane.Training.Interface.Widgets;
+using Selvane.Training.Narration.Sound;
 using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Tests.Training.Interface;
@@ -44,14 +45,12 @@ public sealed class WidgetTests : PanelTest
     [Fact]
     public void AButtonThatHidesItselfStillClicks()
     {
-        var service = Sounding.AudioService();
-        World.Scene.AddChild(service.Owner);
-        service.Create(null);
+        new Template<AudioManager>(Sounding.AudioService).Original.Require<AudioManager>().Create(null);
         var button = Show(PrimaryButton().AsBaseButton());
         button.Prepare(button.Hide);
         Click(button);
 
-        Assert.Equal(["click"], service.m_sfxAudioSource.Playing.Select(clip => clip.Name));
+        Assert.Equal(["click"], AudioManager.GetInstance().m_sfxAudioSource.Playing.Select(clip => clip.Name));
     }
 
     [Fact]
