@@ -19,6 +19,8 @@ public partial class Element
     /// <summary>The width its own content would like, children apart.</summary>
     protected virtual float ContentWidth => 0;
 
+    private Element? LaidOutBy => Owner.Get<Canvas>() is { IsInlay: false } ? null : Owner.Parent?.Get<Element>();
+
     private Vector2 Origin => Rect.Position + Rect.Size * (Owner.Get<Canvas>()?.Pivot ?? new Vector2(0.5f));
 
     internal float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));

@@ -108,7 +108,7 @@ public partial class Element : Component
 
     internal IEnumerable<Element> Ancestors()
     {
-        for (var node = Owner; node.Get<Canvas>() is not { IsInlay: false } && node.Parent?.Get<Element>() is { } above; node = above.Owner)
+        for (var above = LaidOutBy; above is not null; above = above.LaidOutBy)
             yield return above;
     }
 

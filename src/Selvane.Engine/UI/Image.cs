@@ -46,8 +46,9 @@ public sealed class Image : Element
 
     public FillDirection FillDirection { get; set => Restyle(ref field, value); }
 
-    protected internal override Rect PaintedArea =>
-        Color.A > 0 || (BorderWidth > 0 && BorderColor.A > 0) ? Rect.Inflated(Shadow).Moved(new Vector2(0, Shadow * ShadowDrop)) : default;
+    protected internal override Rect PaintedArea => Color.A > 0 || (BorderWidth > 0 && BorderColor.A > 0)
+        ? Rect.Inflated(Shadow).Moved(new Vector2(0, Shadow * ShadowDrop))
+        : default;
 
     protected override float ContentWidth => Picture is null ? 0 : Picture.Size.X * (Height / Picture.Size.Y ?? 1);
 
@@ -112,7 +113,8 @@ public sealed class Image : Element
         {
             var top = Color.WithAlpha(1);
             SKColor[] colors = [top.ToSkia(), Color.Lerp(top, Color.Black, Shade).ToSkia()];
-            using var gradient = SKShader.CreateLinearGradient(new(0, Rect.Y), new(0, Rect.Bottom), colors, SKShaderTileMode.Clamp);
+            using var gradient =
+                SKShader.CreateLinearGradient(new(0, Rect.Y), new(0, Rect.Bottom), colors, SKShaderTileMode.Clamp);
             paint.Shader = gradient;
         }
 

@@ -44,7 +44,8 @@ public class Label : Element
     public string PlainText => string.Concat(Glyphs.Select(glyph => glyph.Letter).Where(letter => letter != Glyph.Filler));
 
     /// <summary>The letters of the text that the font cannot show.</summary>
-    public string MissingGlyphs => string.Concat(Glyphs.Where(glyph => glyph is { IsInk: true, Id: 0 }).Select(glyph => glyph.Letter));
+    public string MissingGlyphs =>
+        string.Concat(Glyphs.Where(glyph => glyph is { IsInk: true, Id: 0 }).Select(glyph => glyph.Letter));
 
     public int LineCount => LaidOut.Block.LineCount;
 
@@ -87,7 +88,8 @@ public class Label : Element
         get
         {
             var size = Fitted.Size;
-            var corner = Inside.Position + new Vector2(TextAlign.Lead(Inside.Width - size.X), VerticalAlign.Lead(Inside.Height - size.Y));
+            var corner = Inside.Position
+                + new Vector2(TextAlign.Lead(Inside.Width - size.X), VerticalAlign.Lead(Inside.Height - size.Y));
             return Rect.Between(corner, corner + size);
         }
     }

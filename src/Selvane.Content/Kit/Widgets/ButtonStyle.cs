@@ -9,7 +9,8 @@ public sealed record ButtonStyle(Color Ground, Color Hovered, Color Ink, Color B
 
     public static ButtonStyle Danger { get; } = Filled(Theme.Danger);
 
-    public static ButtonStyle Secondary { get; } = new(Theme.Surface, Theme.Raised, Theme.Ink, Theme.Accent.WithAlpha(0.55f), Theme.Accent);
+    public static ButtonStyle Secondary { get; } =
+        new(Theme.Surface, Theme.Raised, Theme.Ink, Theme.Accent.WithAlpha(0.55f), Theme.Accent);
 
     /// <summary>Has no ground until it is hovered.</summary>
     public static ButtonStyle Quiet { get; } = new(Color.Clear, Theme.Raised, Theme.Accent);

@@ -44,7 +44,8 @@ public static partial class Ui
         widget.At(0, 0, (x, y)).Shape(it => it.Pivot = new Vector2(0.5f));
 
     /// <summary>Stretches it over its parent, outside the layout.</summary>
-    public static T Covering<T>(this T widget, Insets inset = default) where T : Component => widget.Shape(it => it.Cover = inset);
+    public static T Covering<T>(this T widget, Insets inset = default) where T : Component =>
+        widget.Shape(it => it.Cover = inset);
 
     /// <summary>The gap between the children of a row, column or grid.</summary>
     public static T Spaced<T>(this T group, float gap) where T : Component => group.Shape(it => it.Layout =

@@ -36,7 +36,8 @@ public static partial class Ui
     {
         style ??= ButtonStyle.Entry;
         var picture = Icon(icon, size / 2);
-        return Tile(style, picture.At(0.5f, 0.5f)).Named(name).Sized(size, size).Padded(0).Rounded(Theme.Round).Inking(style, picture);
+        return Tile(style, picture.At(0.5f, 0.5f)).Named(name).Sized(size, size).Padded(0).Rounded(Theme.Round)
+            .Inking(style, picture);
     }
 
     /// <summary>A button around any column of content: an answer, a contact, a module.</summary>

@@ -40,11 +40,14 @@ public static partial class Ui
         Face(new Toggle(), it => it.IsOn ? ChosenEntry : ButtonStyle.Entry, content).Named("Toggle");
 
     /// <param name="describe">Makes the widget that shows an option; by default its picture and its text.</param>
-    public static Dropdown DropdownMenu(string name, IReadOnlyList<DropdownOption> options, Func<DropdownOption, Component>? describe = null)
+    public static Dropdown DropdownMenu(
+        string name, IReadOnlyList<DropdownOption> options, Func<DropdownOption, Component>? describe = null)
     {
         describe ??= Describe;
-        var entries = options.Select(option => Tile(ButtonStyle.Quiet, describe(option)).Padded((10, 6)).AtLeast(height: 40)).ToArray();
-        var menu = Card(entries).Named("Menu").Padded(Theme.TightGap).Spaced(0).Outlined(Theme.Line).At(1, 1, (0, Theme.TightGap));
+        var entries = options
+            .Select(option => Tile(ButtonStyle.Quiet, describe(option)).Padded((10, 6)).AtLeast(height: 40)).ToArray();
+        var menu = Card(entries).Named("Menu").Padded(Theme.TightGap).Spaced(0).Outlined(Theme.Line)
+            .At(1, 1, (0, Theme.TightGap));
         (menu.Pivot, menu.Shadow) = (new Vector2(1, 0), Theme.CardPadding);
 
         var captions = options.Select(describe).ToArray();
@@ -61,7 +64,8 @@ public static partial class Ui
         });
 
         static Component Describe(DropdownOption option) =>
-            (option.Image is null ? Row() : Row(Illustration(option.Image).Sized(30, 20).Rounded(3))).Holding(Strong().Showing(option.Text));
+            (option.Image is null ? Row() : Row(Illustration(option.Image).Sized(30, 20).Rounded(3)))
+                .Holding(Strong().Showing(option.Text));
     }
 
     public static Slider SliderBar(string name, float min = 0, float max = 1, bool wholeNumbers = false)

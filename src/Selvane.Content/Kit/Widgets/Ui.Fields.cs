@@ -10,7 +10,8 @@ public static partial class Ui
 {
     /// <param name="placeholder">Shown while the field is empty.</param>
     /// <param name="trailing">A widget at the far end, such as the eye that shows a password.</param>
-    public static TextField Field(string name, LocalizedString placeholder = default, string? icon = null, Component? trailing = null)
+    public static TextField Field(
+        string name, LocalizedString placeholder = default, string? icon = null, Component? trailing = null)
     {
         var prompt = Body(placeholder).Tinted(Theme.MutedInk.WithAlpha(0.75f)).OneLine().Covering();
         var line = Widget("Line", new EditLine { FontSize = Theme.BodySize, Color = Theme.Ink, Accent = Theme.Accent }, prompt);
@@ -18,7 +19,8 @@ public static partial class Ui
         if (trailing is not null)
             content.Holding(trailing);
 
-        var well = Box(Theme.Well, Theme.ControlRadius, content).Named(name).Sized(height: Theme.ControlHeight).AtLeast(width: 240);
+        var well = Box(Theme.Well, Theme.ControlRadius, content).Named(name).Sized(height: Theme.ControlHeight)
+            .AtLeast(width: 240);
         well.Padding = new Insets(Theme.CardPadding, 0, trailing is null ? Theme.CardPadding : Theme.TightGap, 0);
         return well.Operated(new TextField { Line = line }).Looking(it =>
         {

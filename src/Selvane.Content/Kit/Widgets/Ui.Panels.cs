@@ -41,17 +41,20 @@ public static partial class Ui
         Widget(name, new Element(), content).OnCanvas(Theme.PixelSizeAt(distance));
 
     /// <summary>The picture on a monitor or a board, of a size in metres. Its content is stacked and fills it.</summary>
-    public static Image Screen(string name, (float Width, float Height) size, float pixelsAcross, params IEnumerable<Component> content) =>
+    public static Image Screen(
+        string name, (float Width, float Height) size, float pixelsAcross, params IEnumerable<Component> content) =>
         Pane(name, size, pixelsAcross).Holding(content).Solid();
 
     /// <summary>Like a <see cref="Screen"/>, but only to be read: the pointer goes through to whatever carries it.</summary>
-    public static Image Sign(string name, (float Width, float Height) size, float pixelsAcross, params IEnumerable<Component> content) =>
+    public static Image Sign(
+        string name, (float Width, float Height) size, float pixelsAcross, params IEnumerable<Component> content) =>
         Pane(name, size, pixelsAcross).Holding(content).Set(sign => sign.Fading().BlocksRaycasts = false);
 
     /// <summary>A card in the middle of its parent, over a veil that keeps the pointer from the rest. Put it last.</summary>
     public static Image Modal(float width, params IEnumerable<Component> content)
     {
-        var card = Card(content).Sized(width).Padded(Theme.WideGap + Theme.TightGap).Spaced(Theme.WideGap).Outlined(Theme.Line).At(0.5f, 0.5f);
+        var card = Card(content).Sized(width).Padded(Theme.WideGap + Theme.TightGap).Spaced(Theme.WideGap)
+            .Outlined(Theme.Line).At(0.5f, 0.5f);
         card.Shadow = Theme.WideGap;
         return Box(Theme.Well.WithAlpha(0.85f), Theme.PanelRadius, card).Named("Modal").Covering();
     }

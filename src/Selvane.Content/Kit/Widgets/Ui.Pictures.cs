@@ -16,7 +16,8 @@ public static partial class Ui
 
     /// <summary>An icon on a disc of its colour, to head a panel or an entry.</summary>
     public static Image Emblem(string icon, Color color, float size = 56) =>
-        Box(color.WithAlpha(0.16f), Theme.Round, Icon(icon, size * 0.54f).Tinted(color).At(0.5f, 0.5f)).Named("Emblem").Sized(size, size);
+        Box(color.WithAlpha(0.16f), Theme.Round, Icon(icon, size * 0.54f).Tinted(color).At(0.5f, 0.5f))
+            .Named("Emblem").Sized(size, size);
 
     /// <summary>A picture with rounded corners, whose height follows its width. Code may give it its picture later.</summary>
     public static Image Illustration(Picture? picture = null) =>

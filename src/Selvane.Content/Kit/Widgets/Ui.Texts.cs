@@ -60,7 +60,8 @@ public static partial class Ui
     private static LocalizedLabel Words(LocalizedString words, float size, Font font, float lineSpacing)
     {
         var term = words.Term is { Length: > 0 } named ? Library.Term(named).Term : "";
-        var label = new LocalizedLabel { Term = term, FontSize = size, Font = font, LineSpacing = lineSpacing, Color = Theme.Ink };
+        var label =
+            new LocalizedLabel { Term = term, FontSize = size, Font = font, LineSpacing = lineSpacing, Color = Theme.Ink };
         return Widget(term is "" ? "Label" : term, label);
     }
 }

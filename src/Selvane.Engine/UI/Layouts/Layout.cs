@@ -12,7 +12,8 @@ public abstract record Layout
     private protected static float Widest(List<Element> children) => children.Max(child => (float?)child.PreferredWidth) ?? 0;
 
     private protected static float WidthIn(Element child, float room, Align align) =>
-        child.Width ?? child.LimitWidth((child.AlignSelf ?? align) == Align.Stretch ? room : Math.Min(child.PreferredWidth, room));
+        child.Width
+            ?? child.LimitWidth((child.AlignSelf ?? align) == Align.Stretch ? room : Math.Min(child.PreferredWidth, room));
 
     private protected static void Place(Element child, Rect cell, Align across, Align down)
     {

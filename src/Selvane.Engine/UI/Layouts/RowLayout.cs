@@ -32,7 +32,8 @@ public sealed record RowLayout : LineLayout
     private static float WidthCap(List<Element> children, float room)
     {
         room -= children.Sum(child => child.Width ?? (child.Grow > 0 ? child.MinWidth : 0));
-        var wishes = children.Where(child => child is { Width: null, Grow: 0 }).Select(child => child.PreferredWidth).Order().ToArray();
+        var wishes = children.Where(child => child is { Width: null, Grow: 0 })
+            .Select(child => child.PreferredWidth).Order().ToArray();
         for (var i = 0; i < wishes.Length; i++)
         {
             var share = room / (wishes.Length - i);

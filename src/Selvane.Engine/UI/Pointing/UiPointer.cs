@@ -41,7 +41,8 @@ public sealed class UiPointer
     // A listener may switch its object off, and the others on it must still hear of the event.
     private static void Tell<T>(SceneObject node, Action<T> call)
     {
-        foreach (var listener in node.Components.Where(component => component is { Enabled: true, IsDestroyed: false }).OfType<T>().ToArray())
+        var present = node.Components.Where(component => component is { Enabled: true, IsDestroyed: false });
+        foreach (var listener in present.OfType<T>().ToArray())
             Listeners.Guard(call, listener);
     }
 

@@ -16,7 +16,8 @@ public static class UiRays
         {
             if (!layers.Contains(canvas.Owner.Layer) || !IsOpenToRays(canvas.Owner))
                 continue;
-            if (Meet(canvas, ray, out var point) is { } distance && distance <= reach + Slack && Pick(canvas.Root, point) is { } element)
+            if (Meet(canvas, ray, out var point) is { } distance && distance <= reach + Slack
+                && Pick(canvas.Root, point) is { } element)
             {
                 nearest = new UiHit(element, distance);
                 reach = distance - Slack;
@@ -53,7 +54,8 @@ public static class UiRays
                 return found;
         }
 
-        var catches = isOver && ((element.Enabled && element.CatchesPointer) || element.Owner.Get<IPointerListener>() is not null);
+        var catches = isOver
+            && ((element.Enabled && element.CatchesPointer) || element.Owner.Get<IPointerListener>() is not null);
         return catches && IsOpenToRays(element.Owner) ? element : null;
     }
 }

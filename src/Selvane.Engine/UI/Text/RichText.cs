@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using Selvane.Engine.UI.Painting;
 
 namespace Selvane.Engine.UI.Text;
 
@@ -15,7 +16,7 @@ public static partial class RichText
 
     /// <summary>The text in a colour of its own.</summary>
     public static string Colored(string text, Color color) =>
-        $"<color=#{(int)(color.R * 255 + 0.5f):X2}{(int)(color.G * 255 + 0.5f):X2}{(int)(color.B * 255 + 0.5f):X2}>{text}</color>";
+        $"<color=#{(uint)color.ToSkia() & 0xFFFFFF:X6}>{text}</color>";
 
     internal static List<Glyph> Read(string text, TextStyle plain)
     {

@@ -54,7 +54,9 @@ public sealed class CanvasTests : PanelTest
         var label = Body();
         var group = Show(BarePanel("Subtitles", 2, label).Sized(800, 100)).Fading();
 
-        Assert.Equal([0, 1, 0], [DrawsAfter(() => { }), DrawsAfter(() => label.Text = "Hello"), DrawsAfter(() => group.Alpha = 0)]);
+        Assert.Equal(
+            [0, 1, 0],
+            [DrawsAfter(() => { }), DrawsAfter(() => label.Text = "Hello"), DrawsAfter(() => group.Alpha = 0)]);
         Assert.False(label.IsVisible);
 
         int DrawsAfter(Action change)

@@ -33,7 +33,8 @@ public sealed class LabelTests : PanelTest
         Localizer.CurrentCode = "en";
         Assert.StartsWith("Hello", label.PlainText);
 
-        static Language Speaking(string code, string text) => new(code, code, new Dictionary<string, string> { ["Greeting"] = text });
+        static Language Speaking(string code, string text) =>
+            new(code, code, new Dictionary<string, string> { ["Greeting"] = text });
     }
 
     [Fact]

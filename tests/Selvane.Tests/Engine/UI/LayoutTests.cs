@@ -12,7 +12,9 @@ public sealed class LayoutTests : PanelTest
         var row = Show(Row(plain, single, triple).Spaced(10).Padded(10).Sized(500));
 
         Assert.Equal(new Rect(0, 0, 500, 60), row.Rect);
-        Assert.Equal([new Rect(10, 20, 60, 20), new Rect(80, 10, 100, 40), new Rect(190, 25, 300, 10)], [plain.Rect, single.Rect, triple.Rect]);
+        Assert.Equal(
+            [new Rect(10, 20, 60, 20), new Rect(80, 10, 100, 40), new Rect(190, 25, 300, 10)],
+            [plain.Rect, single.Rect, triple.Rect]);
     }
 
     [Fact]
@@ -61,7 +63,9 @@ public sealed class LayoutTests : PanelTest
         var (corner, cover) = (Block(20, 20).At(1, 0, (-10, 10)), Block().Covering(5));
         var stack = Show(Stack(Block(200, 100), corner, cover).Aligned(Align.Center));
 
-        Assert.Equal([new Rect(0, 0, 200, 100), new Rect(170, 10, 20, 20), new Rect(5, 5, 190, 90)], [stack.Rect, corner.Rect, cover.Rect]);
+        Assert.Equal(
+            [new Rect(0, 0, 200, 100), new Rect(170, 10, 20, 20), new Rect(5, 5, 190, 90)],
+            [stack.Rect, corner.Rect, cover.Rect]);
         Near.Equal(new Vector3(0.16f, 0.06f, 2), corner.WorldCenter);
     }
 }

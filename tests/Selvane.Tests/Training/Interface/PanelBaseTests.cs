@@ -68,7 +68,8 @@ public sealed class PanelBaseTests : PanelTest
     {
         var (phone, padlock, calls) = (Icon("phone"), Icon("lock"), 0);
         var tile = Tile(phone, padlock);
-        var contact = Show(tile.With(new UIContactButton { m_button = tile, m_phoneLogo = phone.Owner, m_LockLogo = padlock.Owner }));
+        var contact =
+            Show(tile.With(new UIContactButton { m_button = tile, m_phoneLogo = phone.Owner, m_LockLogo = padlock.Owner }));
         contact.Prepare(() => calls++);
 
         foreach (var isOpen in new[] { false, true })
