@@ -4,6 +4,7 @@ using Selvane.Content.Loading;
 using Selvane.Desktop.Controls;
 using Selvane.Desktop.Hosting;
 using Selvane.Desktop.Rendering;
+using Selvane.Desktop.Sound;
 using Selvane.Desktop.Windowing;
 
 namespace Selvane.Desktop;
@@ -29,6 +30,7 @@ internal static class Program
         using var log = new LogFile(settings.DataFolder);
         using var window = new Window();
         using var renderer = new Renderer(window);
+        using var speakers = Speakers.TryOpen();
         var headset = new DesktopHeadset();
         var keyboard = new DesktopKeyboard(window);
 
@@ -37,6 +39,7 @@ internal static class Program
             Clock = new SystemClock(),
             DataFolder = settings.DataFolder,
             Display = renderer,
+            Speakers = speakers,
             Xr = headset,
             Keyboard = keyboard,
             OpenUrl = address => SDL3.SDL_OpenURL(address),
