@@ -5,6 +5,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         BackendCommand.Command,
+        Benchmarking.BenchCommand.Command,
         Looking.BakeCommand.Command,
         Looking.LookCommand.Command,
         Touring.TourCommand.Command,

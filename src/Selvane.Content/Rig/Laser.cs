@@ -11,6 +11,8 @@ namespace Selvane.Content.Rig;
 /// <summary>The beam, and the markers that show where it lands.</summary>
 internal static class Laser
 {
+    private const int OverPanels = Material.OverlayQueue + 500;
+
     private static readonly Color Aqua = Color.Hex(0x5FE3D8);
     private static readonly Color Amber = Color.Hex(0xFFB43C);
 
@@ -29,7 +31,7 @@ internal static class Laser
             m_selectionHoverColor = new ColorVariable { m_baseColor = Amber },
             m_teleportationColor = new ColorVariable { m_baseColor = Color.Hex(0x8FD4FF) },
             m_teleportLayer = LayerMask.Of(Layers.Floor),
-            m_teleportationRaycastPointObject = laser.Place(Glowing("Teleport marker", Landing())),
+            m_teleportationRaycastPointObject = laser.Place(Glowing("Teleport marker", Landing(), Material.TransparentQueue)),
 
             // The plant is looked over from afar, and a control room read from close by.
             m_raycastPointObjectList = [Dot(EScenario.None, 0.009f), Dot(EScenario.Scenario1, 0.012f), Dot(EScenario.Scenario2, 0.004f)],
@@ -54,8 +56,6 @@ internal static class Laser
         .Extrude(new Finish(Color.White), [(0, 0.15f), (-0.12f, -0.08f), (0, -0.02f), (0.12f, -0.08f)], 0.002f, at: (0, 0.016f, 0), pitch: 90)
         .Mesh;
 
-    // Drawn after the panels, which they point at.
-    private static SceneObject Glowing(string name, Mesh mesh) => new SceneObject(name)
-        .Add(new MeshRenderer { Mesh = mesh, Material = new Material(Shading.Unlit) { RenderQueue = Material.TransparentQueue + 500 } })
-        .Owner;
+    private static SceneObject Glowing(string name, Mesh mesh, int queue = OverPanels) =>
+        new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, Material = new Material(Shading.Unlit) { RenderQueue = queue } }).Owner;
 }
