@@ -37,7 +37,11 @@ public static class World
             Scene.Name = name;
             SceneUnloaded.Raise();
         });
-        LoadSteps.Enqueue(() => Scene.AddChild(build()));
+        LoadSteps.Enqueue(() =>
+        {
+            Scene.AddChild(build());
+            Log.Info($"Loaded the scene {name}.");
+        });
     }
 
     /// <summary>

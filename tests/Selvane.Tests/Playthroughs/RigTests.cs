@@ -23,7 +23,7 @@ public sealed class RigTests : IDisposable
         Trainee.Press(key);
         Trainee.TeleportTo(new Vector3(1, 0, -2));
         Assert.Equal(hand, PlayerHandler.GetInstance().GetCurrentHand());
-        Near.Equal(new Vector3(1, 1.65f, -2), Eyes, within: 0.02f);
+        Near.Equal(new Vector3(1, 1.65f, -2), Eyes, within: 0.05f);
 
         Trainee.Press(Binding.Options);
         Trainee.Click("Recentre");

@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Selvane.Desktop.Hosting;
+
+namespace Selvane.Testing.Playing;
+
+/// <summary>The real executable in a process of its own, worked through the X server with xdotool.</summary>
+public sealed class RealGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("selvane-");
+    private readonly Process process;
+    private readonly Task<string> complaints;
+
+    /// <param name="environment">Variables to set, or with no value to remove.</param>
+    public RealGame(params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Selvane.Desktop.dll")]) { RedirectStandardError = true };
+        start.Environment["SELVANE_DataFolder"] = scratch.FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        DataFolder = start.Environment["SELVANE_DataFolder"]!;
+        process = Process.Start(start)!;
+        complaints = process.StandardError.ReadToEndAsync();
+    }
+
+    public string DataFolder { get; }
+
+    public bool HasExited => process.HasExited;
+
+    public string Log => Path.Combine(DataFolder, LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Trim();
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text, StringComparison.Ordinal), $"\"{text}\" in the log");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (clock.Elapsed > Patience || (HasExited && !condition()))
+                throw new TimeoutException($"Waited in vain for {what}. The log says:\n{Log}");
+        }
+    }
+
+    /// <summary>By its X name, such as "Escape". Without a window manager, the focus has to be given by hand.</summary>
+    public void Press(string key) => Run("xdotool", "windowfocus", "--sync", Window, "key", key);
+
+    /// <param name="pointer">In the view: (-1, -1) is lower left, (1, 1) upper right.</param>
+    public void Click(Vector2 pointer) => Run("xdotool", [.. MoveTo(pointer), "sleep", "0.1", "click", "1"]);
+
+    public void DragWithRightButton(Vector2 from, Vector2 to) =>
+        Run("xdotool", [.. MoveTo(from), "sleep", "0.1", "mousedown", "3", .. MoveTo(to), "sleep", "0.1", "mouseup", "3"]);
+
+    /// <summary>Asks it to close, as the system does when the user logs out.</summary>
+    public void Close() => Run("sh", "-c", $"kill -TERM {process.Id}");
+
+    public (int ExitCode, string Complaints) WaitForExit()
+    {
+        WaitUntil(() => HasExited, "the game to exit");
+        return (process.ExitCode, complaints.Result.Trim());
+    }
+
+    /// <summary>Kills it, if it still runs.</summary>
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    private static string Run(string program, params string[] words)
+    {
+        using var tool = Process.Start(new ProcessStartInfo(program, words) { RedirectStandardOutput = true })!;
+        if (tool.WaitForExit(Patience))
+            return tool.StandardOutput.ReadToEnd();
+        tool.Kill();
+        throw new TimeoutException($"{program} {string.Join(' ', words)} did not finish.");
+    }
+
+    private string[] MoveTo(Vector2 pointer) =>
+        ["mousemove", "--window", Window, $"{(int)((pointer.X + 1) * 640)}", $"{(int)((1 - pointer.Y) * 360)}"];
+}

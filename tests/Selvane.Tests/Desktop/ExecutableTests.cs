@@ -1,0 +1,78 @@
+using Selvane.Desktop.Controls;
+using Selvane.Desktop.Hosting;
+using Selvane.Testing.Playing;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Tests.Desktop;
+
+public sealed class ExecutableTests
+{
+    [Fact]
+    public void RealKeysAndClicksOpenTheOptionsAndQuit()
+    {
+        // A windowless twin finds out where on the screen the buttons will be.
+        Vector2 quit, confirm;
+        using (var twin = Game.In(EScene.TutoSeeThrough))
+        {
+            twin.Trainee.Press(Binding.Options);
+            twin.Trainee.Click("Quit Selvane");
+            quit = twin.Headset.Pointer;
+            twin.Trainee.Click("Quit");
+            confirm = twin.Headset.Pointer;
+        }
+
+        using var game = new RealGame();
+        game.WaitForLog(GetSceneName(EScene.TutoSeeThrough));
+        game.DragWithRightButton(Vector2.Zero, new Vector2(0.5f, 0));
+
+        // Keys are ignored during a fade, which lasts longer on a busy machine.
+        for (var pause = 1500; pause < 12000 && !game.HasExited; pause += 1500)
+        {
+            foreach (var act in new Action[] { () => game.Press("Escape"), () => game.Click(quit), () => game.Click(confirm) })
+            {
+                Thread.Sleep(pause);
+                if (!game.HasExited)
+                    act();
+            }
+
+            Thread.Sleep(pause);
+        }
+
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [Fact]
+    public void ClosingDuringTheLogoExitsCleanly()
+    {
+        using var game = new RealGame();
+        game.WaitForLog(GetSceneName(EScene.Loader));
+        game.Close();
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void AMachineThatCannotShowTheGameIsToldSoInOneSentence(string variable, string? value, string sentence)
+    {
+        using var game = new RealGame((variable, value), ("WAYLAND_DISPLAY", null));
+        var (exitCode, complaints) = game.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains(sentence, Assert.Single(complaints.Split('\n'), line => line.Contains("Selvane")));
+    }
+
+    [Fact]
+    public void SettingsComeFromTheFileThenTheEnvironmentAndAMalformedFileIsNamed()
+    {
+        using var host = new Host();
+        var file = Path.Combine(Application.DataFolder, "selvane.json");
+        File.WriteAllText(file, """{ "RelayHost": "https://file.example", "ResultsHost": "https://file.example" }""");
+        Environment.SetEnvironmentVariable("SELVANE_ResultsHost", "https://variable.example");
+        var backend = Settings.Read(Application.DataFolder).Backend;
+        Environment.SetEnvironmentVariable("SELVANE_ResultsHost", null);
+        Assert.Equal(("https://file.example", "https://variable.example", "zeph-frontend"), (backend.RelayHost, backend.ResultsHost, backend.ClientId));
+
+        File.WriteAllText(file, "{ RelayHost");
+        Assert.Contains(file, Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder)).Message);
+    }
+}
