@@ -1,5 +1,7 @@
 using Selvane.Content.Shell;
+using Selvane.Content.Shell.Questions;
 using Selvane.Training.Shell.Flow;
+using Selvane.Training.Shell.Modules;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Content;
@@ -22,6 +24,12 @@ public static class SceneCatalogue
             // Mitigation
 
             // Questionnaires
+            [EScene.IntroQuestion] = QuestionnaireScene.Before(EModuleName.Prevention),
+            [EScene.OutroQuestion] = QuestionnaireScene.After(EModuleName.Prevention),
+            [EScene.Scenario2_IntroQuestions] = QuestionnaireScene.Before(EModuleName.Detection),
+            [EScene.Scenario2_OutroQuestions] = QuestionnaireScene.After(EModuleName.Detection),
+            [EScene.Scenario3_IntroQuestions] = QuestionnaireScene.Before(EModuleName.Mitigation),
+            [EScene.Scenario3_OutroQuestions] = QuestionnaireScene.After(EModuleName.Mitigation),
         };
 
     /// <summary>The table through which the application finds a scene's name from its id.</summary>

@@ -42,6 +42,9 @@ public abstract class Control : Component, IPointerHoverListener, IPointerClickL
     private bool LooksDisabled =>
         !Interactable || (IsAttached && !CanvasGroup.All(Owner, static group => group.Interactable || !group.BlocksRaycasts));
 
+    /// <summary>Tells its look that something it shows, other than the state, has changed.</summary>
+    public void RefreshLook() => LookChanged.Raise();
+
     void IPointerHoverListener.OnPointerEnter() => Note(ref isHovered, true);
 
     void IPointerHoverListener.OnPointerExit() => Note(ref isHovered, false);
@@ -84,8 +87,6 @@ public abstract class Control : Component, IPointerHoverListener, IPointerClickL
 
     /// <inheritdoc cref="OnPress"/>
     protected virtual void OnDrag(Vector2 point) { }
-
-    protected void RefreshLook() => LookChanged.Raise();
 
     protected override void OnActivated() => RefreshState();
 

@@ -17,6 +17,9 @@ public abstract class UIBaseQuestion : Component
 
     private QuestionSO? m_questionSO;
 
+    /// <summary>A question is on show, with the share of the questionnaire that it completes. For the panel's look.</summary>
+    public event Action<QuestionSO, float>? Shown;
+
     public virtual void Show(QuestionSO _question, Action? _onContinue, int _iNumber, int _iTotal)
     {
         // Set first: the panel's creation may fall into this very call, and must then leave it showing.
@@ -27,6 +30,7 @@ public abstract class UIBaseQuestion : Component
         m_questionTitleText.Text = _question.GetQuestionTitle();
         m_questionNumberText?.Text = $"{_iNumber}/{_iTotal}";
         ChangeContinueButtonState(false);
+        Shown.Raise(_question, (float)_iNumber / _iTotal);
     }
 
     public void Hide() => Owner.SetActive(false);

@@ -16,9 +16,6 @@ public sealed class UICheckBoxSelectionButton : Component
     private string m_questionResponseMonitoring = "";
     private bool m_bIsSingleChoice;
 
-    /// <summary>The option was set up, ticked or unticked. Its look follows.</summary>
-    public event Action? Changed;
-
     public void Init(
         string _displayedText, string _englishText, Action<UICheckBoxSelectionButton> _onClick, bool _bIsSingleChoice)
     {
@@ -58,6 +55,6 @@ public sealed class UICheckBoxSelectionButton : Component
     {
         m_toggleObject.SetActive(_bIsTicked);
         m_button.Interactable = !(_bIsTicked && m_bIsSingleChoice);
-        Changed.Raise();
+        m_button.RefreshLook();
     }
 }

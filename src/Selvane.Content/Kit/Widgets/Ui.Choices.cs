@@ -39,6 +39,15 @@ public static partial class Ui
     public static Toggle ToggleTile(Component content) =>
         Face(new Toggle(), it => it.IsOn ? ChosenEntry : ButtonStyle.Entry, content).Named("Toggle");
 
+    /// <summary>A button that stays lit for as long as code calls it chosen, even when it can no longer be pressed.</summary>
+    public static Button ChoiceTile(Component content, Func<Button, bool> isChosen) => Tile(content).Looking(it =>
+    {
+        if (!isChosen(it))
+            return;
+        ChosenEntry.Dress(it.Owner.Require<Image>(), it.State == ControlState.Disabled ? ControlState.Normal : it.State);
+        content.Owner.GetAbove<CanvasGroup>()!.Alpha = 1;
+    });
+
     /// <param name="describe">Makes the widget that shows an option; by default its picture and its text.</param>
     public static Dropdown DropdownMenu(
         string name, IReadOnlyList<DropdownOption> options, Func<DropdownOption, Component>? describe = null)
