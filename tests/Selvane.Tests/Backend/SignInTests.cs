@@ -1,3 +1,7 @@
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Selvane.Engine.Net;
 using Selvane.Testing.Backend;
 using Selvane.Training.Backend;
@@ -82,6 +86,7 @@ public sealed class SignInTests : IDisposable
     [Theory]
     [InlineData(200, """{"access_token":"SECRET","expires_in":"soon","refresh_token" : "SECRET","id_token":["SECRET"]}""")]
     [InlineData(200, """{"token_type":"Bearer","access_token":"SECRET""")]
+    [InlineData(200, "<access_token>SECRET</access_token> eyJSECRET.SECRET.SECRET")]
     [InlineData(200, "access_token=SECRET&expires_in=60")]
     [InlineData(200, """{"access_token":"SECRET\nSECRET","expires_in":600}""")]
     [InlineData(500, "<p>No user with SECRET phrase, sent as SECRET+phrase</p>")]
@@ -93,6 +98,27 @@ public sealed class SignInTests : IDisposable
 
         Assert.NotEqual(Outcomes.Success, message);
         Assert.DoesNotContain("SECRET", message);
+    }
+
+    [Fact]
+    public async Task AServerWithAnUntrustedCertificateIsNotToldThePassword()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var impostor = Task.Run(async () =>
+        {
+            using var connection = await listener.AcceptTcpClientAsync();
+            await using var secured = new SslStream(connection.GetStream());
+            await secured.AuthenticateAsServerAsync(certificate);
+            await secured.ReadExactlyAsync(new byte[1]);
+        });
+        api = host.Add(new ApiManager(Backend.Settings with { IdentityHost = $"https://{listener.LocalEndpoint}" }));
+
+        Assert.Matches("^0 .*SSL", SignIn());
+        await Assert.ThrowsAnyAsync<Exception>(() => impostor);
     }
 
     [Theory]

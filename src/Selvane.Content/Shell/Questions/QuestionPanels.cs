@@ -58,7 +58,7 @@ internal static class QuestionPanels
 
     public static Image SendingNotice() => Panel(
         "Sending", Distance, width: 520,
-        Emblem("check", Theme.Success, 72).Placed(Align.Center),
+        Emblem("mail", Theme.Info, 72).Placed(Align.Center),
         Column(Heading("Questions_Sending_Heading").Centered(), Body("Questions_Sending_Body").Centered()));
 
     private static UIScaleSelectionButton Step()

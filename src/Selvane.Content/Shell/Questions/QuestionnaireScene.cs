@@ -10,7 +10,7 @@ namespace Selvane.Content.Shell.Questions;
 public static class QuestionnaireScene
 {
     /// <summary>A little above the eyes, which leaves room for the subtitles underneath.</summary>
-    private static readonly Spot PanelSpot = (0, 1.86f, QuestionPanels.Distance);
+    private static readonly Spot PanelSpot = (0, 1.73f, QuestionPanels.Distance);
 
     /// <summary>Leads on to the module's first scene.</summary>
     public static Func<ContentLibrary, SceneObject> Before(EModuleName module) =>

@@ -1,0 +1,37 @@
+using Selvane.Content;
+using Selvane.Content.Loading;
+using Selvane.Content.Shell;
+
+namespace Selvane.Tests.Shell;
+
+public sealed class QuestionnaireFileTests : IDisposable
+{
+    private readonly string root = Directory.CreateTempSubdirectory("selvane-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    [Theory]
+    [InlineData("{ title: Title }", "A question needs either a scale or a choice.")]
+    [InlineData("{ title: Title, scale: { from: 2, to: 5, low: Title, high: Title } }", "A scale starts from 0 or 1")]
+    [InlineData("{ title: Title, scale: { from: 1, to: 0, low: Title, high: Title } }", "A scale starts from 0 or 1")]
+    [InlineData("{ title: Title, choice: { options: Title } }", "This choice needs 2 to 8 options")]
+    [InlineData("{ title: Title, choice: { options: Options } }", "\"Options\" has 3 options in French but 2 in English.")]
+    public void AQuestionThatCouldNotBeAnsweredOrRecordedIsAFaultAtItsLine(string question, string complaint)
+    {
+        Write("modules.yaml", "Detection: { name: Title, trainingId: t, scene: End, questionScene: End, before: quiz }");
+        Write("questionnaires/quiz.yaml", $"# A comment\nfirst: {question}");
+        Write("texts/en/quiz.yaml", "Title: Well?\nOptions: Yes; No ;");
+        Write("texts/fr/quiz.yaml", "Options: Oui; Non; Bof");
+        List<Fault> faults = [];
+        new ContentLibrary(new ContentFolder(root), faults.Add).Area<ModuleCatalogue>();
+
+        Assert.StartsWith($"content/questionnaires/quiz.yaml:2: {complaint}", Assert.Single(faults).ToString());
+    }
+
+    private void Write(string file, string text)
+    {
+        var path = Path.Combine(root, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}
