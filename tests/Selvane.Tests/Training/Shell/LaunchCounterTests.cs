@@ -1,7 +1,7 @@
 using System.Globalization;
 using Selvane.Training.Shell.Modules;
 
-namespace Selvane.Tests.Shell;
+namespace Selvane.Tests.Training.Shell;
 
 public sealed class LaunchCounterTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Text;
 using Selvane.Testing.Backend;
 using Selvane.Training.Backend;
 
-namespace Selvane.Tests.Backend;
+namespace Selvane.Tests.Training.Backend;
 
 public sealed class ServiceClientTests : IDisposable
 {

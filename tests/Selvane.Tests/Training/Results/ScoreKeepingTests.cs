@@ -3,7 +3,7 @@ using Selvane.Training.Mitigation.Scoring;
 using Selvane.Training.Narration.Dialogs;
 using static Selvane.Training.Mitigation.Scoring.EScenario3ScoreCategory;
 
-namespace Selvane.Tests.Results;
+namespace Selvane.Tests.Training.Results;
 
 public sealed class ScoreKeepingTests : IDisposable
 {

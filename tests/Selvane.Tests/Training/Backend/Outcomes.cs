@@ -1,4 +1,4 @@
-namespace Selvane.Tests.Backend;
+namespace Selvane.Tests.Training.Backend;
 
 /// <summary>Notes the callbacks of back-end operations, in order.</summary>
 internal sealed class Outcomes(Host host)

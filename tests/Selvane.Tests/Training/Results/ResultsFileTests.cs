@@ -11,7 +11,7 @@ using Selvane.Training.Shell.Modules;
 using static Selvane.Training.Detection.Clues.EWaterTreatmentClues;
 using static Selvane.Training.Mitigation.Scoring.EScenario3ScoreCategory;
 
-namespace Selvane.Tests.Results;
+namespace Selvane.Tests.Training.Results;
 
 /// <summary>
 /// The file as the relay gets it, from a trainee who plays in French, far east of Greenwich, on a Swedish machine.

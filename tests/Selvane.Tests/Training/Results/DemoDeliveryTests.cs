@@ -6,7 +6,7 @@ using Selvane.Training.Results;
 using Selvane.Training.Shell;
 using Selvane.Training.Shell.Modules;
 
-namespace Selvane.Tests.Results;
+namespace Selvane.Tests.Training.Results;
 
 public sealed class DemoDeliveryTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Selvane.Content;
 using Selvane.Content.Loading;
 using Selvane.Content.Shell;
 
-namespace Selvane.Tests.Shell;
+namespace Selvane.Tests.Content;
 
 public sealed class QuestionnaireFileTests : IDisposable
 {

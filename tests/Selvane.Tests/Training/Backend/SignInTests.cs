@@ -6,7 +6,7 @@ using Selvane.Engine.Net;
 using Selvane.Testing.Backend;
 using Selvane.Training.Backend;
 
-namespace Selvane.Tests.Backend;
+namespace Selvane.Tests.Training.Backend;
 
 public sealed class SignInTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Selvane.Engine.Localization;
 using Selvane.Training.Detection.Clues;
 using Selvane.Training.Shell.Startup;
 
-namespace Selvane.Tests.Results;
+namespace Selvane.Tests.Training.Results;
 
 /// <summary>Creates persistent managers as start-up does, with small fixtures for content.</summary>
 internal static class Managers
