@@ -37,7 +37,7 @@ public abstract class ScenarioRoom : Room
         m_assistant?.IsPlayingCinematic() == true
         || m_currentAudioRoutine is { IsRunning: true }
         || m_voiceAudioPlayer.GetAudioClip() is not null
-        || AudioManager.GetInstance()?.IsVoiceSourcePlaying() == true;
+        || AudioManager.TryGetInstance()?.IsVoiceSourcePlaying() == true;
 
     /// <summary>Speaks a line in place of whatever the room or the assistant is saying, unless it is this very line.</summary>
     public void PlayClip(AudioClipVariable _audioClipVariable)

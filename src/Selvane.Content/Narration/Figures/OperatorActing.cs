@@ -15,7 +15,7 @@ internal static class OperatorActing
     private static readonly Grip Offering = new(new(0.23f, 0.83f, 0.26f), new(-24, 18, -135));
     private static readonly Grip Stressing = new(new(0.15f, 0.9f, 0.27f), new(-38, -8, -80));
     private static readonly Grip Recoiling = new(new(0.27f, 1.04f, 0.17f), new(-72, 10, -10));
-    private static readonly Grip OnHead = new(new(0.145f, 1.18f, -0.05f), new(-100, 75, -5));
+    private static readonly Grip OnHead = new(new(0.135f, 1.17f, -0.06f), new(-104, 75, -5));
 
     private static readonly Curve<Grip> RightAtWork = Grips((6.5f, OnKeys), (7.2f, OnMouse), (10.5f, OnMouse), (11.2f, OnKeys));
     private static readonly Curve<float> Typing = Numbers((6, 1), (6.5f, 0), (11.2f, 0), (11.6f, 1));
@@ -66,7 +66,7 @@ internal static class OperatorActing
     public static Posture Panicking(float time, float swivel)
     {
         var (shock, grip) = (Shock.Evaluate(time), InPanic.Evaluate(time));
-        return new Posture(grip, grip, Spine: new(10 - 14 * shock, 0, 0), Head: new(-6 * shock, 16 * shock * Wave(time, 13), 0))
+        return new Posture(grip, grip, Spine: new(10 - 14 * shock, 0, 0), Head: new(-6 * shock, 11 * shock * Wave(time, 13), 0))
         {
             Swivel = swivel * 0.85f * LookingRound.Evaluate(time),
             RolledBack = 0.22f * shock,

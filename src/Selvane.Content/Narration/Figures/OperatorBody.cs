@@ -15,7 +15,7 @@ internal static class OperatorBody
     public static readonly Vector3 Waist = new(0, 0.6f, -0.07f);
 
     /// <summary>From the waist.</summary>
-    public static readonly Vector3 Shoulder = new(0.185f, 0.385f, 0);
+    public static readonly Vector3 Shoulder = new(0.178f, 0.368f, 0);
 
     /// <inheritdoc cref="Shoulder"/>
     public static readonly Vector3 Nape = new(0, 0.515f, 0.012f);
@@ -42,8 +42,9 @@ internal static class OperatorBody
         .Capsule(Skin.Shaded(0.94f), 0.05f, (0, 0.43f, 0), Nape, endRadius: 0.045f)
         .Ring(Shirt, 0.058f, 0.036f, (0, 0.462f, 0.004f), pitch: 16)
         .Pair(new Model()
-            .Box(Shirt, (0.05f, 0.06f, 0.01f), (0.052f, 0.392f, 0.096f), yaw: 18, pitch: -42, roll: 28)
-            .Rod(White, 0.004f, (0.045f, 0.395f, 0.102f), (0.02f, 0.32f, 0.13f))
+            .Rod(White, 0.004f, (0.056f, 0.46f, 0.045f), (0.046f, 0.42f, 0.106f))
+            .Rod(White, 0.004f, (0.046f, 0.42f, 0.106f), (0.034f, 0.365f, 0.128f))
+            .Rod(White, 0.004f, (0.034f, 0.365f, 0.128f), (0.02f, 0.32f, 0.13f))
             .Rod(White, 0.004f, (0.02f, 0.32f, 0.13f), (0.003f, 0.24f, 0.127f)))
         .Box(White, (0.056f, 0.078f, 0.004f), (0, 0.165f, 0.126f))
         .Box(Teal, (0.056f, 0.02f, 0.006f), (0, 0.223f, 0.126f))

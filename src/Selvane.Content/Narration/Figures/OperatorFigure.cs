@@ -30,9 +30,13 @@ public sealed class OperatorFigure
     {
         var top = new SceneObject("Operator");
         chair = Joint(top.Transform, ChairFoot, "Chair");
+        chair.Owner.Place(SoftShadow.Build(1, 1));
         seat = Joint(chair, Seated, "Seat");
         spine = Joint(seat, OperatorBody.Torso, "Spine", OperatorBody.Waist);
         Head = Joint(spine, OperatorHead.Skull, "Head", OperatorBody.Nape);
+
+        // A head a little larger than life keeps its expression from across the room.
+        Head.LocalScale = new Vector3(1.1f);
         brows = Joint(Head, OperatorHead.Brows, "Brows");
         mouth = Joint(Head, OperatorHead.Mouth, "Mouth", OperatorHead.MouthAt);
         leftHand = Arm(LeftHand, side: -1);

@@ -19,11 +19,11 @@ internal static class OperatorHead
 
     public static Model Skull => field ??= new Model()
         .Egg(Skin, Radii * 2, Middle, sides: 24)
-        .Egg(Skin, (0.145f, 0.125f, 0.15f), Middle + new Vector3(0, -0.058f, 0.012f), sides: 18)
+        .Egg(Skin, (0.145f, 0.125f, 0.15f), Middle + new Vector3(0, -0.058f, 0.008f), sides: 18)
         .Egg(Skin.Shaded(0.95f), (0.032f, 0.04f, 0.04f), OnFace(0, -0.022f, -0.001f), pitch: -20, sides: 10)
         .Pair(new Model()
             .Egg(Skin.Shaded(0.95f), (0.02f, 0.052f, 0.036f), Middle + new Vector3(0.098f, -0.012f, -0.004f), yaw: -25, sides: 10)
-            .Cable(Lips, 0.0032f, OnFace(0, -0.067f, 0.001f), OnFace(0.018f, -0.066f, 0.002f), OnFace(0.031f, -0.053f, 0.001f))
+            .Cable(Lips, 0.0032f, OnFace(0, -0.064f, 0.002f), OnFace(0.02f, -0.063f, 0.003f), OnFace(0.033f, -0.05f, 0.002f))
             .Egg(Hair, (0.02f, 0.08f, 0.04f), Middle + new Vector3(0.089f, 0.028f, 0.018f), yaw: -12, sides: 10))
         .Egg(Hair, (0.21f, 0.2f, 0.215f), Middle + new Vector3(0, 0.04f, -0.016f), sides: 20)
         .Egg(Hair, (0.18f, 0.18f, 0.15f), Middle + new Vector3(0, 0, -0.042f), sides: 16)
@@ -33,9 +33,10 @@ internal static class OperatorHead
     /// <summary>At <see cref="EyesAt"/>, so that a blink flattens them about their middle.</summary>
     public static Model Eyes => field ??= new Model().Pair(new Model().Add(
         new Model()
-            .Egg(Finish.Glowing(0xFAFAF7, glow: 0.25f), (0.036f, 0.03f, 0.014f), sides: 12)
-            .Egg(Finish.Glossy(0x33221A), (0.021f, 0.024f, 0.01f), (-0.002f, 0, 0.005f), sides: 10)
-            .Ball(Finish.Glowing(0xFFFFFF), 0.0026f, (0.001f, 0.005f, 0.009f)),
+            .Egg(Finish.Glowing(0xFAFAF7, glow: 0.25f), (0.034f, 0.029f, 0.013f), sides: 12)
+            .Egg(Finish.Glossy(0x33221A), (0.023f, 0.026f, 0.01f), (-0.002f, 0.001f, 0.004f), sides: 10)
+            .Egg(Hair, (0.033f, 0.007f, 0.012f), (0, 0.012f, 0), sides: 10)
+            .Ball(Finish.Glowing(0xFFFFFF), 0.0026f, (0.001f, 0.003f, 0.008f)),
         OnFace(0.039f, 0.004f, -0.002f) - EyesAt,
         yaw: 20));
 

@@ -35,7 +35,7 @@ public sealed partial class VirtualAssistantHandler : Component
         m_modelMeshRenderer.Enabled = m_bIsEnabled;
         if (m_bIsEnabled)
             SettleAtHome();
-        ClueManager.GetInstance()?.SetListenerOnClueFound(true, ResetHintIdleTimer);
+        ClueManager.TryGetInstance()?.SetListenerOnClueFound(true, ResetHintIdleTimer);
         m_replayButton?.Prepare(OnReplayButtonPressed);
         m_replayButton?.Show();
     }
@@ -76,12 +76,12 @@ public sealed partial class VirtualAssistantHandler : Component
 
     protected override void OnDeactivated()
     {
-        ClueManager.GetInstance()?.SetListenerOnClueFound(false, ResetHintIdleTimer);
+        ClueManager.TryGetInstance()?.SetListenerOnClueFound(false, ResetHintIdleTimer);
         m_bReplaying = false;
     }
 
     private static bool IsCallSpeaking() =>
-        ScenarioRoom.Current?.IsPhoneOpen() == true && AudioManager.GetInstance()?.IsVoiceSourcePlaying() == true;
+        ScenarioRoom.Current?.IsPhoneOpen() == true && AudioManager.TryGetInstance()?.IsVoiceSourcePlaying() == true;
 
     private bool IsSpeaking(VirtualAssistantCinematicSO _cinematic) =>
         m_audioPlayer.IsSelfPlayingAudio() && m_audioPlayer.GetAudioClip()?.Name == _cinematic.GetAudioClip()?.GetValue()?.Name;

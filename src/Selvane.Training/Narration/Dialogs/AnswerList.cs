@@ -30,7 +30,9 @@ public sealed class AnswerList
 
     public void Show(bool _bShowHint)
     {
-        foreach (var element in Elements())
+        var elements = Elements();
+        m_dialogNodeParent.SetActive(elements.Length > 0);
+        foreach (var element in elements)
             element.Show(_bShowHint, 0);
         foreach (var fitted in m_dialogNodeParent.GetAllBelow<MatchColliderToRectTransform>())
             fitted.RefreshSize();
@@ -38,6 +40,8 @@ public sealed class AnswerList
 
     public void Clear()
     {
+        // Answers that are still hidden leave no gap in their panel.
+        m_dialogNodeParent.SetActive(false);
         foreach (var element in Elements())
         {
             // Destruction waits for the end of the frame; the layout must not count the old buttons until then.

@@ -11,7 +11,7 @@ internal static class DialogVoice
         if (_clip?.GetValue() is not { } sound)
             yield break;
         _player.SetAudioClip(_clip);
-        AudioManager.GetInstance()?.PlayAudio(_player, _bUseVoiceGroup: true, _bLoop: false);
+        AudioManager.TryGetInstance()?.PlayAudio(_player, _bUseVoiceGroup: true, _bLoop: false);
         yield return Wait.Seconds(sound.Length);
     }
 
