@@ -106,19 +106,30 @@ public sealed class Image : Element
         canvas.DrawRoundRect(dropped, paint);
     }
 
+    // The shade is laid on in flat bands, one for each level of colour: a gradient shader takes several times as long.
     private void PaintBox(SKCanvas canvas, SKRoundRect outline)
     {
         using var paint = Paints.Fill(Color);
-        if (Shade > 0)
+        var bands = (int)(Shade * Math.Max(Color.R, Math.Max(Color.G, Color.B)) * byte.MaxValue);
+        if (bands < 2)
         {
-            var top = Color.WithAlpha(1);
-            SKColor[] colors = [top.ToSkia(), Color.Lerp(top, Color.Black, Shade).ToSkia()];
-            using var gradient =
-                SKShader.CreateLinearGradient(new(0, Rect.Y), new(0, Rect.Bottom), colors, SKShaderTileMode.Clamp);
-            paint.Shader = gradient;
+            canvas.DrawRoundRect(outline, paint);
+            return;
         }
 
-        canvas.DrawRoundRect(outline, paint);
+        var depth = canvas.Save();
+        canvas.ClipRoundRect(outline, antialias: true);
+        paint.IsAntialias = false;
+        var area = Rect.Inflated(1);
+        for (var band = 0; band < bands; band++)
+        {
+            paint.Color = Color.Lerp(Color, Color.Black.WithAlpha(Color.A), Shade * band / bands).ToSkia();
+            canvas.DrawRect(new SKRect(area.X, Edge(band), area.Right, Edge(band + 1)), paint);
+        }
+
+        canvas.RestoreToCount(depth);
+
+        float Edge(int band) => area.Y + area.Height * band / bands;
     }
 
     private void PaintPicture(SKCanvas canvas, SKRoundRect outline, Picture picture)

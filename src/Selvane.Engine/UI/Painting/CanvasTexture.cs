@@ -10,6 +10,9 @@ internal sealed class CanvasTexture(Canvas owner) : Texture
     private const float FinestScale = 4;
     private const float LongestSide = 2560;
 
+    /// <summary>Texels never line up with the screen's pixels, so text painted one to one comes out soft.</summary>
+    private const float Oversampling = 1.25f;
+
     /// <summary>A clear rim, so that the quad's own edge never shows.</summary>
     private const float Rim = 2;
 
@@ -30,7 +33,7 @@ internal sealed class CanvasTexture(Canvas owner) : Texture
 
     public override SKBitmap Paint(float widthOnScreen)
     {
-        var wanted = Math.Clamp(widthOnScreen / Math.Max(1, Area.Width), CoarsestScale, FinestScale);
+        var wanted = Math.Clamp(Oversampling * widthOnScreen / Math.Max(1, Area.Width), CoarsestScale, FinestScale);
 
         // Steps of √2, taken upwards at once but downwards late, so that a turning head does not cause repainting.
         if (wanted > scale || wanted < scale / 2)

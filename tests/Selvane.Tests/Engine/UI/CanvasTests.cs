@@ -15,7 +15,7 @@ public sealed class CanvasTests : PanelTest
         var bar = Box(Red).Sized(100, 20).Set(it => it.FillAmount = 0.5f);
         var faded = Box(Red).Sized(100, 20).Fading().Set(group => group.Alpha = 0.5f);
         var clipped = Stack(Box(Red).Sized(100, 20)).Sized(40).Set(it => it.Clips = true);
-        var pixels = Show(Box(Color.Black, 0, Column(bar, faded, clipped).Spaced(0))).Canvas!.Texture.Paint(100);
+        var pixels = Show(Box(Color.Black, 0, Column(bar, faded, clipped).Spaced(0))).Canvas!.Texture.Paint(80);
 
         Assert.Equal([SKColors.Red, SKColors.Black], [pixels.GetPixel(40, 12), pixels.GetPixel(60, 12)]);
         Assert.InRange(pixels.GetPixel(40, 32).Red, 126, 129);
