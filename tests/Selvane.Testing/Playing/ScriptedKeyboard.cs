@@ -6,7 +6,8 @@ namespace Selvane.Testing.Playing;
 public sealed class ScriptedKeyboard : IKeyboard
 {
     private readonly Queue<Keystroke> keystrokes = [];
-    private bool isListening;
+
+    public bool IsListening { get; private set; }
 
     public string Clipboard { get; set; } = "";
 
@@ -14,15 +15,15 @@ public sealed class ScriptedKeyboard : IKeyboard
 
     public void Press(Keystroke keystroke)
     {
-        if (isListening)
+        if (IsListening)
             keystrokes.Enqueue(keystroke);
     }
 
-    public void StartTextInput() => isListening = true;
+    public void StartTextInput() => IsListening = true;
 
     public void StopTextInput()
     {
-        isListening = false;
+        IsListening = false;
         keystrokes.Clear();
     }
 

@@ -1,8 +1,8 @@
 using Selvane.Content;
 using Selvane.Content.Kit;
-using Selvane.Engine.Input;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Pointing;
+using Selvane.Testing.Playing;
 using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Tests.Engine.UI;
@@ -20,7 +20,7 @@ public abstract class PanelTest : IDisposable
 
     protected UiPointer Pointer { get; } = new();
 
-    protected QueuedKeyboard Keys { get; } = new();
+    protected ScriptedKeyboard Keys { get; } = new();
 
     public void Dispose()
     {
@@ -50,22 +50,5 @@ public abstract class PanelTest : IDisposable
     {
         Point(widget, true, x);
         Point(widget, false, x);
-    }
-
-    protected sealed class QueuedKeyboard : Queue<Keystroke>, IKeyboard
-    {
-        public string Clipboard { get; set; } = "";
-
-        public bool IsTakingText { get; private set; }
-
-        public void StartTextInput() => IsTakingText = true;
-
-        public void StopTextInput()
-        {
-            IsTakingText = false;
-            Clear();
-        }
-
-        public bool TryRead(out Keystroke keystroke) => TryDequeue(out keystroke);
     }
 }

@@ -51,7 +51,7 @@ public sealed class TextFieldTests : PanelTest
         Press("ann Tab secret SelectAll Cut Enter");
 
         Assert.Equal(("ann", "secret", "••••••", ""), (mail.Text, password.Text, password.Line.ShownText, Keys.Clipboard));
-        Assert.Equal((1, false, false), (submissions, Focus.IsTyping, Keys.IsTakingText));
+        Assert.Equal((1, false, false), (submissions, Focus.IsTyping, Keys.IsListening));
     }
 
     [Fact]
@@ -71,10 +71,10 @@ public sealed class TextFieldTests : PanelTest
     [Fact]
     public void AFieldOnAPanelThatGoesAwayGivesUpTheKeyboard()
     {
-        Assert.True(Focus.IsTyping && Keys.IsTakingText);
+        Assert.True(Focus.IsTyping && Keys.IsListening);
         form.Interactable = false;
         Host.Step();
-        Assert.False(Focus.IsTyping || Keys.IsTakingText);
+        Assert.False(Focus.IsTyping || Keys.IsListening);
     }
 
     private void Press(string keys)
@@ -82,7 +82,7 @@ public sealed class TextFieldTests : PanelTest
         foreach (var word in keys.Split(' '))
         {
             var isKey = Enum.TryParse(word.Split('+')[^1], out EditKey key);
-            Keys.Enqueue(isKey ? new Keystroke(key, word.Contains("Shift+"), word.Contains("Word+")) : Keystroke.Typed(word));
+            Keys.Press(isKey ? new Keystroke(key, word.Contains("Shift+"), word.Contains("Word+")) : Keystroke.Typed(word));
         }
 
         Host.Step();
