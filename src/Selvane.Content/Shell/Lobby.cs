@@ -38,10 +38,10 @@ public static class Lobby
             .Hang(WallPieces.Clock(10, 8), Side.South, -0.75f, 2.4f);
 
         var rafter = new Model().Box(Beech, (0.08f, 0.22f, Front - Back), (0, Height - 0.22f, (Front + Back) / 2));
-        var downlights = new Model().Repeat(Luminaires.Downlight(3), 3, from: (-3.18f, Height, 0), step: (3.18f, 0, 0));
+        var downlights = new Model().Repeat(Luminaires.Downlight(3.4f), 3, from: (-3.18f, Height, 0), step: (3.18f, 0, 0));
         return hall.ToModel()
             .Repeat(rafter, 10, from: (-4.77f, 0, 0), step: (1.06f, 0, 0))
-            .Repeat(downlights, 3, from: (0, 0, -2.8f), step: (0, 0, 2.8f));
+            .Repeat(downlights, 3, from: (0, 0, -3.1f), step: (0, 0, 2.8f));
     }
 
     private static Model WindowSide() => new Model()

@@ -7,8 +7,8 @@ namespace Selvane.Content.Kit.Architecture;
 /// <summary>Light fittings with their lights. They hang from their origin.</summary>
 public static class Luminaires
 {
-    public static readonly Color Neutral = Color.Hex(0xFFF7EC);
-    public static readonly Color Warm = Color.Hex(0xFFE2BC);
+    public static readonly Color Neutral = Color.Hex(0xFFFBF4);
+    public static readonly Color Warm = Color.Hex(0xFFEFD9);
     public static readonly Color Cool = Color.Hex(0xE8F1FF);
 
     /// <summary>Takes the place of one ceiling panel.</summary>
@@ -26,7 +26,7 @@ public static class Luminaires
     public static Model Downlight(float intensity) => new Model()
         .Cylinder(Charcoal, 0.06f, 0.16f, (0, -0.16f, 0))
         .Disc(Lamp, 0.048f, (0, -0.162f, 0), pitch: -90)
-        .Light(() => new Light { Kind = LightKind.Spot, SpotAngle = 110, Intensity = intensity, Color = Warm }, (0, -0.18f, 0));
+        .Light(() => new Light { Kind = LightKind.Spot, SpotAngle = 140, Intensity = intensity, Color = Warm }, (0, -0.18f, 0));
 
     /// <summary>A dome on a cord.</summary>
     public static Model Pendant(Finish shade, float intensity, float drop) => new Model()

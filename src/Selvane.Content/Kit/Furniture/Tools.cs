@@ -57,6 +57,14 @@ public static class Tools
         .Repeat(new Model().Cylinder(Beech, 0.4f, 0.04f), 2, from: (0, 0, 0), step: (0, Desks.Top - 0.04f, 0))
         .Lathe(Charcoal, [.. Enumerable.Range(0, 15).Select(turn => (0.27f + turn % 2 * 0.018f, 0.04f + turn * 0.047f))]);
 
+    /// <summary>It leans against a wall that rises from the origin.</summary>
+    public static Model Ladder() => new Model().Add(
+        new Model()
+            .Pair(new Model().Box(Steel, (0.025f, 2.5f, 0.06f), (0.2f, 0, 0), chamfer: 0))
+            .Repeat(new Model().Box(Steel, (0.38f, 0.025f, 0.04f), chamfer: 0), 8, from: (0, 0.28f, 0), step: (0, 0.28f, 0)),
+        (0, 0, -0.46f),
+        pitch: 10);
+
     /// <summary>A coil on a wall bracket.</summary>
     public static Model Hose() => new Model()
         .Repeat(new Model().Ring(Yellow, 0.22f, 0.036f, pitch: 90), 3, from: (0, 0, -0.03f), step: (0.008f, -0.014f, -0.034f))

@@ -4,11 +4,11 @@ namespace Selvane.Content.Kit.Modelling;
 public static class Finishes
 {
     public static readonly Finish White = Finish.Satin(0xF1F2EF);
-    public static readonly Finish Plaster = Finish.Matt(0xE6E5DF);
+    public static readonly Finish Plaster = Finish.Matt(0xE9ECEC);
     public static readonly Finish LightGrey = Finish.Satin(0xC9CED1);
     public static readonly Finish Grey = Finish.Satin(0x8B949B);
     public static readonly Finish Slate = Finish.Satin(0x535E69);
-    public static readonly Finish Charcoal = Finish.Satin(0x2F353C);
+    public static readonly Finish Charcoal = Finish.Satin(0x394048);
     public static readonly Finish Black = Finish.Satin(0x181B1F);
     public static readonly Finish Rubber = Finish.Matt(0x212326);
     public static readonly Finish Navy = Finish.Satin(0x1D3350);
@@ -39,9 +39,9 @@ public static class Finishes
     // Each of the surfaces below costs a model one more draw.
     public static readonly Finish Glass = new(Color.Hex(0xBFE0E8, alpha: 0.18f), Gloss: 1) { Surface = Surface.Clear };
     public static readonly Finish Wood = Finish.Satin(0xD2AC7C) with { Surface = Surface.Tiling(Patterns.Grain, 1.2f) };
-    public static readonly Finish Parquet = Finish.Satin(0xCFAE84) with { Surface = Surface.Tiling(Patterns.Planks, 2.4f) };
+    public static readonly Finish Parquet = Finish.Satin(0xC2B098) with { Surface = Surface.Tiling(Patterns.Planks, 2.4f) };
     public static readonly Finish Tiles = Finish.Satin(0xBFC4C6) with { Surface = Surface.Tiling(Patterns.Tiles, 2.4f) };
-    public static readonly Finish Carpet = Finish.Matt(0x66778A) with { Surface = Surface.Tiling(Patterns.Carpet, 1) };
+    public static readonly Finish Carpet = Finish.Matt(0x7C8A99) with { Surface = Surface.Tiling(Patterns.Carpet, 1) };
     public static readonly Finish Concrete = Finish.Matt(0xB4B6B3) with { Surface = Surface.Tiling(Patterns.Concrete, 3) };
-    public static readonly Finish Blockwork = Finish.Matt(0xE4E6E3) with { Surface = Surface.Tiling(Patterns.Blocks, 1.6f) };
+    public static readonly Finish Blockwork = Finish.Matt(0xE4E9EB) with { Surface = Surface.Tiling(Patterns.Blocks, 1.6f) };
 }

@@ -17,7 +17,7 @@ public sealed class Model
 
     /// <summary>One mesh for each surface, in the order in which they were first used.</summary>
     public IReadOnlyList<(Mesh Mesh, Material Material)> Meshes => merged ??=
-        [.. parts.GroupBy(part => part.Finish.Surface).Select(group => (Part.Merge(group), group.Key.Material))];
+        [.. parts.GroupBy(part => part.Finish.Surface).Select(group => (Part.Merge([.. group]), group.Key.Material))];
 
     /// <summary>The mesh of a model that has only one surface.</summary>
     public Mesh Mesh => Meshes.Single().Mesh;

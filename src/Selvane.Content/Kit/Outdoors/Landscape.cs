@@ -19,7 +19,7 @@ public static class Landscape
     private static readonly Dictionary<Daylight, Mesh> Views = [];
 
     /// <summary>The view, and the sun that shines in from it.</summary>
-    public static SceneObject Build(Daylight daylight, float sunshine = 1.6f)
+    public static SceneObject Build(Daylight daylight, float sunshine = 2)
     {
         if (!Views.TryGetValue(daylight, out var view))
             Views[daylight] = view = Paint(daylight);

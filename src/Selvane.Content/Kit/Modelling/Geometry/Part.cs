@@ -5,9 +5,10 @@ namespace Selvane.Content.Kit.Modelling.Geometry;
 /// <summary>A shape, what it is made of, and where it is in its model.</summary>
 internal readonly record struct Part(Shape Shape, Finish Finish, Matrix4x4 Placement)
 {
-    public static Mesh Merge(IEnumerable<Part> parts)
+    public static Mesh Merge(Part[] parts)
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
+        var vertices = new List<Vertex>(parts.Sum(part => part.Shape.Corners.Count));
+        var indices = new List<int>(parts.Sum(part => part.Shape.Indices.Count));
         foreach (var part in parts)
             part.AppendTo(vertices, indices);
         return new Mesh([.. vertices], [.. indices]);
@@ -18,7 +19,7 @@ internal readonly record struct Part(Shape Shape, Finish Finish, Matrix4x4 Place
         // Normals follow the inverse transpose, which keeps them upright on a stretched shape.
         Matrix4x4.Invert(Placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        var (first, firstIndex) = (vertices.Count, indices.Count);
+        var firstIndex = indices.Count;
 
         // A corner that no triangle uses, such as a spare one at a pole, is left out.
         var numbers = new int?[Shape.Corners.Count];
@@ -26,11 +27,11 @@ internal readonly record struct Part(Shape Shape, Finish Finish, Matrix4x4 Place
         {
             if (numbers[index] is null)
             {
-                numbers[index] = vertices.Count - first;
+                numbers[index] = vertices.Count;
                 vertices.Add(Painted(Shape.Corners[index], forNormals));
             }
 
-            indices.Add(first + numbers[index]!.Value);
+            indices.Add(numbers[index]!.Value);
         }
 
         if (Placement.GetDeterminant() < 0)

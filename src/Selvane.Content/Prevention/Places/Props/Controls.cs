@@ -76,7 +76,7 @@ internal static class Controls
     }
 
     private static Model Key() => new Model()
-        .Add(new Model().Box(Brass, (0.012f, 0.056f, 0.055f), (0, -0.028f, -0.03f), chamfer: 0.005f), roll: -45)
+        .Add(new Model().Egg(Brass, (0.016f, 0.066f, 0.06f), (0, 0, -0.03f), sides: 8), roll: -45)
         .Ring(Chrome, 0.022f, 0.004f, (0, -0.025f, -0.045f), pitch: 90)
         .Box(Yellow, (0.04f, 0.075f, 0.006f), (0, -0.12f, -0.045f), chamfer: 0.002f);
 }

@@ -25,5 +25,5 @@ internal static class SecureDoors
         .Plate(lamp, 0.05f, 0.01f, (0, 0.05f, -0.026f))
         .Plate(LightGrey, 0.045f, 0.03f, (0, -0.01f, -0.026f));
 
-    private static Model Notice() => Signs.Board("Plant_Sign_KeepLocked", 0.62f, 0.26f, 0.062f, Blue);
+    private static Model Notice() => Signs.Board("Plant_Sign_KeepLocked", 0.72f, 0.26f, 0.062f, Blue);
 }

@@ -20,13 +20,13 @@ internal static class ControlRoom
     private const float North = 6.6f;
     private const float Height = 2.8f;
     private const float Top = Desks.Top;
-    private const float Sideboard = 0.95f;
-    private const float SideboardX = West + 0.27f;
+    private const float Counter = 0.95f;
+    private const float CounterX = West + 0.27f;
     private const float DeskX = East - 0.42f;
 
     private static readonly Spot Console = (7.5f, Top, 5.85f);
 
-    public static Model[] Parts() => [Walls(), OperatorConsole(), OfficeDesk(), Sideboards()];
+    public static Model[] Parts() => [Walls(), OperatorConsole(), OfficeDesk(), Sideboards(), BreakTable()];
 
     public static SuspectPlan[] Suspects() =>
     [
@@ -34,12 +34,12 @@ internal static class ControlRoom
         Harmless(LunchNote, Paperwork.LunchNote(), (Console.X + 1.14f, 1.17f, Console.Z - 0.012f)) with { Stand = (0, 0.9f) },
         Risk(UnlockedScreen, Workstations.Unlocked(), Console) with { Focus = (0, 0.35f, 0), Stand = (0, 0.95f) },
         Harmless(Highlighter, Gadgets.Highlighter(), (Console.X + 0.82f, Top + 0.005f, Console.Z - 0.26f), 15) with { Stand = (0, 0.75f) },
-        Harmless(LockedScreen, Workstations.Locked(), (DeskX + 0.1f, Top, 3.35f), 90) with { Focus = (0, 0.3f, 0), Stand = (0.3f, 1.1f) },
+        Harmless(LockedScreen, Workstations.Locked(), (DeskX + 0.1f, Top, 3.35f), 90) with { Focus = (0, 0.3f, 0), Stand = (0.35f, 1.35f) },
         Risk(UsbStick, Gadgets.UsbStick(), (DeskX - 0.21f, Top + 0.31f, 2.5f), 90) with { Stand = (-0.3f, 0.75f) },
-        Risk(HomeRouter, Gadgets.HomeRouter(), (SideboardX, Sideboard, 2.45f), -90) with { Focus = (0, 0.08f, 0), Stand = (0, 0.9f) },
-        Harmless(KitchenRadio, Gadgets.KitchenRadio(), (SideboardX, Sideboard, 1.3f), -90) with { Focus = (0, 0.08f, 0), Stand = (0, 0.9f) },
+        Risk(HomeRouter, Gadgets.HomeRouter(), (CounterX, Counter, 2.45f), -90) with { Focus = (0, 0.08f, 0), Stand = (0, 0.9f) },
+        Harmless(KitchenRadio, Gadgets.KitchenRadio(), (CounterX, Counter, 1.3f), -90) with { Focus = (0, 0.08f, 0), Stand = (0, 0.9f) },
         Harmless(EvacuationPlan, Paperwork.EvacuationPlan(), (6.95f, 1.6f, South), 180) with { Stand = (0, 1.3f) },
-        Risk(ProppedDoor, SecureDoors.Propped(), (ServerDoorX + Doors.Width / 2, 0, South + 0.03f), -80) with { Focus = (0.55f, 1.1f, 0), Stand = (0.8f, -1.9f) },
+        Risk(ProppedDoor, SecureDoors.Propped(), (ServerDoorX + Doors.Width / 2, 0, South + 0.03f), -80) with { Focus = (0.45f, 1.05f, 0), Stand = (2.2f, -1.1f) },
     ];
 
     private static Model Walls()
@@ -54,13 +54,16 @@ internal static class ControlRoom
             .Hang(SecureDoors.BadgeReader(AmberLed), Side.South, ServerDoorX - 0.75f, 1.2f)
             .Hang(Computers.Display(1.4f, Screens.Trends()), Side.East, 5.3f, 1.8f, off: 0.045f)
             .Hang(WallPieces.NoticeBoard(), Side.East, 2.9f, 1.85f)
-            .Hang(Services.Trunking(5), Side.East, 4, 0.5f)
+            .Hang(Services.Trunking(North - South), Side.East, (North + South) / 2, 0.5f)
+            .Hang(Clutter.WaterCooler(), Side.East, 1.2f, off: 0.24f)
+            .Hang(WallPieces.Framed(Paperwork.Rota(), 1.1f), Side.East, 1.15f, 1.9f)
+            .Hang(Services.Sockets(), Side.West, 2.25f, 1.05f)
             .Hang(Storage.Lockers(2), Side.West, 6.1f, off: 0.26f)
             .Hang(Services.LightSwitch(), Side.West, 3.55f, 1.15f)
             .Hang(WallPieces.FirstAidBox(), Side.West, 0.42f, 1.7f);
         var model = room.ToModel();
         foreach (var (column, row) in new[] { (2, 2), (7, 2), (2, 5), (7, 5), (2, 8), (7, 8) })
-            model.Add(Luminaires.Panel(1.6f), panel(column, row));
+            model.Add(Luminaires.Panel(2.5f), panel(column, row));
         return model;
     }
 
@@ -91,18 +94,27 @@ internal static class ControlRoom
         .Add(Computers.Printer(), (East - 0.27f, 0.8f, 4.55f), yaw: 90)
         .Add(Plants.Fig(), (East - 0.5f, 0, North - 0.55f), scale: 0.85f);
 
+    private static Model BreakTable() => new Model().Add(
+        new Model()
+            .Add(Desks.RoundTable(0.45f, Counter))
+            .Add(Clutter.Clipboard(), (-0.12f, Counter, 0.05f), yaw: 50)
+            .Add(Clutter.HardHat(White), (0.18f, Counter, -0.14f), yaw: 110)
+            .Add(Clutter.Mug(Teal), (0.12f, Counter, 0.25f))
+            .Add(Seats.Stool(), (0.1f, 0, -0.6f)),
+        (6.65f, 0, 2.5f));
+
     private static Model Sideboards()
     {
         var cartons = new Model().Repeat(Storage.Carton(0.38f, 0.26f, 0.3f), 2, from: (-0.25f, 0, 0), step: (0.46f, 0, 0));
         var shelves = Storage.Shelving(1.1f, 0.36f, cartons, Storage.Binders(12), Storage.Binders(9, 3), Storage.Binders(13, 5), cartons);
         return new Model()
-            .Repeat(Storage.Cupboard(White, 1, Sideboard - 0.03f), 3, from: (SideboardX, 0, 0.85f), step: (0, 0, 1), yaw: -90)
-            .Box(Beech, (0.5f, 0.03f, 3.04f), (SideboardX, Sideboard - 0.03f, 1.85f))
-            .Add(Clutter.CoffeeMaker(), (SideboardX, Sideboard, 0.6f), yaw: -90)
-            .Add(Clutter.Mug(Navy), (SideboardX + 0.1f, Sideboard, 0.85f))
-            .Add(Clutter.Mug(Yellow), (SideboardX - 0.02f, Sideboard, 0.95f), yaw: 70)
-            .Add(Plants.Tuft(Teal), (SideboardX + 0.05f, Sideboard, 2.8f), scale: 0.55f)
-            .Add(Storage.Binders(4, 2), (SideboardX - 0.03f, Sideboard, 2.02f), yaw: -90)
+            .Repeat(Storage.Cupboard(White, 1, Counter - 0.03f), 3, from: (CounterX, 0, 0.85f), step: (0, 0, 1), yaw: -90)
+            .Box(Beech, (0.5f, 0.03f, 3.04f), (CounterX, Counter - 0.03f, 1.85f))
+            .Add(Clutter.CoffeeMaker(), (CounterX, Counter, 0.6f), yaw: -90)
+            .Add(Clutter.Mug(Navy), (CounterX + 0.1f, Counter, 0.85f))
+            .Add(Clutter.Mug(Yellow), (CounterX - 0.02f, Counter, 0.95f), yaw: 70)
+            .Add(Plants.Tuft(Teal), (CounterX + 0.05f, Counter, 2.8f), scale: 0.55f)
+            .Add(Storage.Binders(4, 2), (CounterX - 0.03f, Counter, 2.02f), yaw: -90)
             .Add(shelves, (5.65f, 0, South + 0.22f), yaw: 180);
     }
 }

@@ -59,28 +59,38 @@ internal static class PumpHall
             .Doorway(Side.South, EntranceX)
             .Hang(Signs.Board("Plant_Sign_ControlRoom", 1.5f, 0.28f, 0.15f), Side.East, DoorwayZ, 2.45f)
             .Hang(Controls.WallController(), Side.East, 6.15f, 1.55f)
-            .Hang(Services.Grille(1.1f, 0.8f), Side.East, 0.5f, 3.7f)
+            .Hang(Services.Duct(North - South, drop: 0.95f), Side.East, (North + South) / 2, 4.05f, off: 0.5f)
+            .Hang(Services.WallTray(North - South), Side.West, (North + South) / 2, 2.6f)
+            .Hang(Tools.Hose(), Side.West, -1.05f, 1.55f)
+            .Hang(SafetyGear.Rules(), Side.East, 0.15f, 2.05f)
+            .Hang(SafetyGear.Eyewash(), Side.West, 5.05f, 1.05f)
+            .Hang(Tools.Ladder(), Side.South, -4.45f)
             .Hang(Services.Grille(1.1f, 0.8f), Side.South, 2.2f, 3.7f)
-            .Hang(WallPieces.Extinguisher(), Side.East, 0.35f, 0.95f)
+            .Hang(WallPieces.Extinguisher(), Side.East, 0.15f, 0.95f)
             .Hang(WallPieces.Clock(14, 35), Side.East, Hatch.Z, 2.85f);
 
-        var lights = new Model().Repeat(Luminaires.Batten(5.5f, drop: 0.55f), 4, from: (0, Height, -1.4f), step: (0, 0, 2.9f));
+        var lights = new Model().Repeat(Luminaires.Batten(7, drop: 0.55f), 4, from: (0, Height, -1.4f), step: (0, 0, 2.9f));
         var line = new Model().Plate(Yellow, 0.09f, 6.7f, (0, 0.002f, 0.35f), pitch: 90);
         return hall.ToModel()
             .Repeat(lights, 2, from: (-2.7f, 0, 0), step: (4.4f, 0, 0))
-            .Repeat(Services.Girder(Slate, East - West), 3, from: (-0.5f, Height - 0.3f, 0.05f), step: (0, 0, 2.9f))
-            .Add(Hoist(), (-0.9f, Height - 0.54f, 0))
+            .Repeat(Portal(), 3, from: (0, 0, 0.05f), step: (0, 0, 2.9f))
+            .Add(Hoist(), (-2.05f, Height - 0.54f, 5.85f))
             .Repeat(line, 2, from: (-3.4f, 0, 0), step: (6.2f, 0, 0))
             .Plate(Yellow, 6.29f, 0.09f, (-0.3f, 0.002f, 3.745f), pitch: 90);
     }
 
+    /// <summary>A roof girder on its two corbels.</summary>
+    private static Model Portal() => new Model()
+        .Add(Services.Girder(Grey, East - West), ((West + East) / 2, Height - 0.3f, 0))
+        .Repeat(new Model().Box(LightGrey, (0.36f, 0.4f, 0.3f)), 2, from: (West, Height - 0.7f, 0), step: (East - West, 0, 0));
+
     private static Model Hoist() => new Model()
-        .Add(Services.Girder(Yellow, 8.6f, 0.24f), (0, 0, 3.6f), yaw: 90)
-        .Box(Yellow, (0.3f, 0.2f, 0.4f), (0, -0.12f, 5.1f))
-        .Cylinder(Charcoal, 0.13f, 0.5f, (0.25f, -0.25f, 5.1f), roll: 90)
-        .Rod(Steel, 0.012f, (0, -0.3f, 5.1f), (0, -1.55f, 5.1f), sides: 4)
-        .Box(Yellow, (0.12f, 0.16f, 0.08f), (0, -1.7f, 5.1f))
-        .Cable(Charcoal, 0.016f, (0, -1.7f, 5.1f), (0, -1.76f, 5.1f), (-0.08f, -1.83f, 5.1f), (0, -1.92f, 5.1f), (0.07f, -1.82f, 5.1f));
+        .Add(Services.Girder(Yellow, 7.4f, 0.24f), (1.5f, 0, 0))
+        .Box(Yellow, (0.4f, 0.2f, 0.3f), (0, -0.12f, 0))
+        .Cylinder(Charcoal, 0.13f, 0.5f, (0.25f, -0.25f, 0), roll: 90)
+        .Rod(Charcoal, 0.012f, (0, -0.3f, 0), (0, -1.9f, 0), sides: 4)
+        .Box(Yellow, (0.12f, 0.16f, 0.08f), (0, -2.05f, 0))
+        .Cable(Charcoal, 0.016f, (0, -2.05f, 0), (0, -2.11f, 0), (-0.08f, -2.18f, 0), (0, -2.27f, 0), (0.07f, -2.17f, 0));
 
     private static Model Cabinets()
     {
@@ -88,13 +98,13 @@ internal static class PumpHall
         return new Model()
             .Repeat(Switchgear.Starters(), 2, from: (West, 0, 2.26f), step: (0, 0, 0.82f), yaw: -90)
             .Repeat(drops, 4, from: (West + 0.2f, 0, 1.44f), step: (0, 0, 0.82f))
-            .Add(Services.CableTray(North - South, drop: 0.3f), (West + 0.18f, 2.6f, (North + South) / 2), yaw: 90)
             .Box(Rubber, (0.8f, 0.008f, 3.3f), (West + 0.95f, 0, 2.67f))
             .Add(Controls.NetworkOutlet(), (West, 1.45f, 0.1f), yaw: -90)
             .Add(Tools.CableDrum(), (West + 0.55f, 0, 0.1f))
-            .Add(Clutter.Toolbox(), (West + 0.4f, 0, -0.65f), yaw: -70)
-            .Add(Storage.Pallet(), (West + 0.5f, 0, -2.1f), yaw: 90)
-            .Repeat(Tools.Drum(Blue), 2, from: (West + 0.5f, 0.122f, -2.4f), step: (0, 0, 0.6f));
+            .Add(Clutter.Toolbox(), (West + 0.4f, 0, -0.7f), yaw: -70)
+            .Add(SafetyGear.Cone(), (West + 1.25f, 0, -0.55f), yaw: 20)
+            .Add(Storage.Pallet(), (West + 0.5f, 0, -1.75f), yaw: 90)
+            .Repeat(Tools.Drum(Blue), 2, from: (West + 0.5f, 0.122f, -2.05f), step: (0, 0, 0.6f));
     }
 
     private static Model Entrance() => new Model()

@@ -37,10 +37,11 @@ internal static class ServerRoom
             .Hang(AirConditioner(), Side.East, -1.3f, 2.05f)
             .Hang(Services.Trunking(2.9f), Side.East, -1.7f, 1.6f)
             .Hang(WallPieces.Extinguisher(), Side.North, 7.45f, 0.95f)
+            .Hang(Shelf(), Side.West, -1.15f, 1.6f)
             .Hang(Services.LightSwitch(), Side.North, 9.2f, 1.15f);
         var riser = new Model().Repeat(new Model().Rod(Blue, 0.018f, (0, 2, 0), (0, 2.32f, 0), sides: 5), 3, (-0.05f, 0, 0), (0.05f, 0, 0));
         return room.ToModel()
-            .Repeat(Luminaires.Panel(1.4f, Luminaires.Cool), 2, from: (7.6f, Height, -1.3f), step: (1.5f, 0, 0))
+            .Repeat(Luminaires.Panel(3.2f, Luminaires.Cool), 2, from: (7.6f, Height, -1.3f), step: (1.5f, 0, 0))
             .Add(Services.CableTray(East - West, drop: 0.3f), ((West + East) / 2, 2.3f, South + 0.55f))
             .Repeat(riser, 3, from: (7.75f, 0, South + 0.55f), step: (0.65f, 0, 0))
             .Add(Desks.Office(1.7f, 0.68f, LightGrey), (DeskX, 0, -1.15f), yaw: -90)
@@ -48,6 +49,11 @@ internal static class ServerRoom
             .Add(Storage.Carton(0.6f, 0.45f, 0.5f), (West + 0.45f, 0, South + 0.4f), yaw: 185)
             .Add(Storage.Carton(0.5f, 0.3f, 0.4f), (West + 0.45f, 0.45f, South + 0.4f), yaw: 170);
     }
+
+    private static Model Shelf() => new Model()
+        .Box(LightGrey, (1.5f, 0.03f, 0.3f), (0, -0.03f, -0.15f))
+        .Add(Storage.Binders(7, firstColor: 2), (-0.42f, 0, -0.15f))
+        .Add(Storage.Bins(3, Blue), (0.35f, 0, -0.15f));
 
     private static Model AirConditioner() => new Model()
         .Rounded(White, (0.9f, 0.3f, 0.22f), 0.04f, (0, 0, -0.11f))
