@@ -81,14 +81,11 @@ public static class Lobby
                 .Add(Luminaires.Downlight(2.2f), ((i - 1) * 1.7f, Height, -1.1f));
         }
 
-        var pump = new Model()
-            .Box(White, (1, 0.3f, 2.1f))
-            .Add(Pumps.Centrifugal(Teal), (0, 0.3f, 0))
-            .Flange(Teal, Pumps.Bore, Pumps.Inlet with { Y = Pumps.Inlet.Y + 0.3f }, (0, Pumps.Inlet.Y + 0.3f, 2))
-            .Add(Valves.Gate(Teal, Pumps.Bore), Pumps.Outlet with { Y = Pumps.Outlet.Y + 0.45f }, yaw: 90);
+        var exhibit = Pumps.Spare(Teal).Add(Valves.Gate(Navy, Pumps.Bore), Pumps.Outlet with { Y = 1.23f }, yaw: 90);
+        var pump = new Model().Box(White, (1, 0.3f, 2.1f)).Add(exhibit, (0, 0.3f, 0));
         return new Model()
             .Add(wall, (HalfWidth, 0, -0.3f), yaw: 90)
-            .Add(pump, (4.7f, 0, 3.2f))
+            .Add(pump, (4.85f, 0, 3))
             .Add(ScaleModel(), (4.1f, 0, -0.3f), yaw: 90)
             .Add(Plants.Fig(Navy), (5, 0, -3.95f), yaw: 40, scale: 1.15f);
     }

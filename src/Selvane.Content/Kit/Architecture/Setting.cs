@@ -22,7 +22,7 @@ public sealed class Setting(string place, Daylight daylight, params Model[] part
     public SceneObject Build()
     {
         var top = new SceneObject(place);
-        top.Add(new Scenery { Place = place, Sky = daylight.Sky, SkyLight = daylight.Sky.Horizon });
+        top.Add(new Scenery { Place = place, Sky = daylight.Sky, SkyLight = daylight.SkyLight });
         foreach (var part in parts)
             top.AddChild(part.Fixed("Part"));
         top.AddChild(Walkway.Build());

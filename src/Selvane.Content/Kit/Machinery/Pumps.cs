@@ -27,8 +27,15 @@ public static class Pumps
             Inlet with { Z = 0.43f }, pitch: 90, sides: 20)
         .Cone(paint, 0.12f, Bore, 0.3f, Outlet with { Y = 0.75f });
 
+    /// <summary>The same with no pipes on it, so that its bare flanges show.</summary>
+    public static Model Spare(Finish paint)
+    {
+        var mouth = new Model().Flange(paint, Bore, (0, 0, 0), (0, 1, 0)).Disc(Black, Bore * 0.9f, (0, 0.025f, 0), pitch: 90);
+        return Centrifugal(paint).Add(mouth, Inlet, pitch: 90).Add(mouth, Outlet);
+    }
+
     /// <summary>A ribbed motor, whose axis runs from its fan cowl on the origin along Z.</summary>
-    public static Model Motor(Finish paint)
+    private static Model Motor(Finish paint)
     {
         var ribs = Enumerable.Range(0, 40).Select(i => (Angle: i / 20f, Radius: i % 2 == 0 ? 0.235f : 0.2f));
         return new Model()

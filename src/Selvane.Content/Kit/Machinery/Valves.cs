@@ -7,8 +7,8 @@ namespace Selvane.Content.Kit.Machinery;
 public static class Valves
 {
     public static Model Gate(Finish body, float bore) => new Model()
-        .Lathe(body, [(bore * 1.45f, -1.4f * bore), (bore * 1.45f, -1.1f * bore), (bore * 1.1f, -1.1f * bore), (bore * 1.3f, 0),
-            (bore * 1.1f, 1.1f * bore), (bore * 1.45f, 1.1f * bore), (bore * 1.45f, 1.4f * bore), (bore, 1.4f * bore)])
+        .Lathe(body, [(0, -1.4f * bore), (bore * 1.45f, -1.4f * bore), (bore * 1.45f, -1.1f * bore), (bore * 1.1f, -1.1f * bore), (bore * 1.3f, 0),
+            (bore * 1.1f, 1.1f * bore), (bore * 1.45f, 1.1f * bore), (bore * 1.45f, 1.4f * bore), (0, 1.4f * bore)])
         .Cone(body, bore * 0.9f, bore * 0.35f, bore * 2.6f, pitch: -90, sides: 8)
         .Rod(Chrome, 0.012f, (0, 0, -2.5f * bore), (0, 0, -3.5f * bore), sides: 5)
         .Add(Handwheel(bore * 1.45f), (0, 0, -3.3f * bore));

@@ -13,19 +13,22 @@ public sealed record Daylight(Sky Sky, Color Sun, Color Shade, float Bearing, fl
     public static Daylight Dawn { get; } =
         new(Sky.Dawn, Color.Hex(0xFFB474), Color.Hex(0x7C84AC), Bearing: -32, Elevation: 7);
 
+    /// <summary>What the sky as a whole sends through a window.</summary>
+    public Color SkyLight => Color.Lerp(Sky.Horizon, Sky.Zenith, 0.15f);
+
     private Vector3 TowardsSun => Quaternion.Euler(-Elevation, Bearing).Rotate(Vector3.Forward);
 
     /// <summary>How a point of the landscape looks from the origin: sunlit, mirroring the sky if it is wet, and hazy if it is far.</summary>
     public Color Paint(Vertex vertex)
     {
         var sight = vertex.Position.Normalized;
-        var sunshine = Sun.ToLinear() * MathF.Max(0, Vector3.Dot(vertex.Normal, TowardsSun) * 0.9f + 0.1f);
+        var sunshine = Sun.ToLinear() * MathF.Max(0, Vector3.Dot(vertex.Normal, TowardsSun) * 0.8f + 0.2f);
         var light = sunshine + Shade.ToLinear() * (1.05f + 0.25f * vertex.Normal.Y);
         var seen = vertex.Color.ToLinear() * light;
         if (vertex.Gloss >= 1)
-            seen = Vector3.Lerp(seen, SkyTowards(sight with { Y = -sight.Y }), 0.6f * MathF.Pow(1 + sight.Y, 7));
+            seen = Vector3.Lerp(seen, SkyTowards(sight with { Y = -sight.Y }), 0.5f * MathF.Pow(1 + sight.Y, 7));
         var haze = Vector3.Lerp(SkyTowards(sight.Flat), Sky.Zenith.ToLinear(), 0.25f);
-        seen = Vector3.Lerp(seen, haze, 1 - MathF.Exp(-vertex.Position.Length() / 750));
+        seen = Vector3.Lerp(seen, haze, 1 - MathF.Exp(-vertex.Position.Length() / 1000));
         seen = Vector3.Min(Vector3.Lerp(seen, SkyTowards(sight), vertex.Glow), Vector3.One);
         return new Color(Color.LinearToGamma(seen.X), Color.LinearToGamma(seen.Y), Color.LinearToGamma(seen.Z));
     }

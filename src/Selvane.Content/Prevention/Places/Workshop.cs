@@ -60,10 +60,10 @@ public static class Workshop
             .Hang(WallPieces.FirstAidBox(), Side.North, 1.55f, 1.7f)
             .Hang(WallPieces.NoticeBoard(), Side.East, -0.6f, 1.7f)
             .Hang(Tools.Hose(), Side.West, -0.4f, 1.4f);
-        var lights = new Model().Repeat(Luminaires.Batten(3), 3, from: (0, Height, -0.6f), step: (0, 0, 2.45f));
+        var lights = new Model().Repeat(Luminaires.Batten(3.8f), 3, from: (0, Height, -0.6f), step: (0, 0, 2.45f));
         return room.ToModel()
             .Repeat(lights, 2, from: (-1.6f, 0, 0), step: (3.2f, 0, 0))
-            .Repeat(Services.Girder(Slate, 2 * HalfWidth, 0.2f), 2, from: (0, Height - 0.2f, 0.6f), step: (0, 0, 2.45f))
+            .Repeat(Services.Girder(LightGrey, 2 * HalfWidth, 0.2f), 2, from: (0, Height - 0.2f, 0.6f), step: (0, 0, 2.45f))
             .Pipe(Blue, 0.05f, (-HalfWidth, 2.9f, Front - 0.15f), (3.35f, 2.9f, Front - 0.15f), (3.35f, 0, Front - 0.15f))
             .Add(Valves.Gate(Blue, 0.05f), (3.35f, 1.6f, Front - 0.15f));
     }
@@ -98,7 +98,7 @@ public static class Workshop
             .Add(Storage.Shelving(1.25f, 0.45f, cartons, cartons, Storage.Binders(10), Storage.Bins(5, Blue), canisters), (3.3f, 0, 2.25f), yaw: 90)
             .Add(Storage.Cupboard(Blue, 1, 1.9f), (3.35f, 0, 0.9f), yaw: 90)
             .Repeat(Storage.Pallet(), 2, from: (-2.9f, 0, 2.4f), step: (0, 0, 0.85f))
-            .Add(Pumps.Centrifugal(Teal), (-2.9f, 0.122f, 2.85f), yaw: 180, scale: 0.9f)
+            .Add(Pumps.Spare(Teal), (-2.9f, 0.122f, 2.85f), yaw: 180, scale: 0.9f)
             .Add(Tools.Drum(Blue), (-3.2f, 0, -1.75f))
             .Add(Tools.CableDrum(), (-3, 0, 0.7f));
     }
