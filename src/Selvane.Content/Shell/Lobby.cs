@@ -8,7 +8,9 @@ using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Shell;
 
-/// <summary>The visitor centre in which menus, slides, questions and debriefs are shown. The middle is kept clear for them.</summary>
+/// <summary>
+/// The visitor centre in which menus, slides, questions and debriefs are shown. The middle is kept clear for them.
+/// </summary>
 public static class Lobby
 {
     private const float HalfWidth = 5.6f;
@@ -16,7 +18,8 @@ public static class Lobby
     private const float Back = -4.6f;
     private const float Height = 3.6f;
 
-    private static readonly Setting Setting = new("Lobby", Daylight.Day, Hall(), WindowSide(), Reception(), Exhibition(), Lounge());
+    private static readonly Setting Setting =
+        new("Lobby", Daylight.Day, Hall(), WindowSide(), Reception(), Exhibition(), Lounge());
 
     public static SceneObject Build() => Setting.Build();
 
@@ -56,7 +59,8 @@ public static class Lobby
         var counter = new Model()
             .Box(Charcoal, (2.9f, 0.1f, 0.2f), (0, 0, 0.02f))
             .Box(Slate, (3, 0.92f, 0.22f), (0, 0.1f, 0.02f))
-            .Repeat(new Model().Box(Beech, (0.07f, 0.92f, 0.03f), chamfer: 0), 30, from: (-1.45f, 0.1f, -0.105f), step: (0.1f, 0, 0))
+            .Repeat(
+                new Model().Box(Beech, (0.07f, 0.92f, 0.03f), chamfer: 0), 30, from: (-1.45f, 0.1f, -0.105f), step: (0.1f, 0, 0))
             .Box(White, (3.12f, 0.05f, 0.42f), (0, 1.02f, 0))
             .Add(Desks.Office(2.9f, 0.7f, White), (0, 0, 0.48f), yaw: 180)
             .Add(Computers.Monitor(picture: Screens.Events()), (0.6f, Desks.Top, 0.36f), yaw: 180)

@@ -103,7 +103,8 @@ public sealed class Chamber(float west, float east, float south, float north, fl
     private float[] CutsAlong(Side side)
     {
         float[] ends = side is Side.North or Side.South ? [west, east] : [south, north];
-        return [.. openings.Where(each => each.Side == side).SelectMany(each => new[] { each.From, each.To }).Union(ends).Order()];
+        var jambs = openings.Where(each => each.Side == side).SelectMany(each => new[] { each.From, each.To });
+        return [.. jambs.Union(ends).Order()];
     }
 
     private bool IsOpen(Side side, float along, float up) =>
@@ -116,7 +117,8 @@ public sealed class Chamber(float west, float east, float south, float north, fl
         var levels = openings.Where(each => each.Side == side).SelectMany(each => new[] { each.Bottom, each.Top });
         float[] rows = [.. levels.Where(level => level > bottom && level < top).Union([bottom, top]).Order()];
         var sheet = new Shape();
-        sheet.Corners.AddRange(rows.SelectMany(up => columns.Select(along => new Corner(PointOn(side, along, up), Inwards(side)))));
+        sheet.Corners.AddRange(
+            rows.SelectMany(up => columns.Select(along => new Corner(PointOn(side, along, up), Inwards(side)))));
         for (var corner = 0; corner < sheet.Corners.Count - columns.Length; corner++)
         {
             var (row, column) = Math.DivRem(corner, columns.Length);

@@ -33,9 +33,13 @@ public static class Luminaires
         .Rod(Black, 0.005f, (0, 0, 0), (0, -drop + 0.2f, 0), sides: 4)
         .Lathe(shade, [(0.2f, 0), (0.18f, 0.08f), (0.12f, 0.15f), (0.035f, 0.19f), (0.03f, 0.26f), (0, 0.26f)], (0, -drop, 0))
         .Disc(Finish.Glowing(0xFFEFD6), 0.198f, (0, -drop + 0.004f, 0), pitch: -90)
-        .Light(() => new Light { Kind = LightKind.Panel, Size = new(0.3f), Intensity = intensity, Color = Warm }, (0, -drop - 0.01f, 0));
+        .Light(
+            () => new Light { Kind = LightKind.Panel, Size = new(0.3f), Intensity = intensity, Color = Warm },
+            (0, -drop - 0.01f, 0));
 
     private static Model Diffuser(float width, float depth, float intensity, Color color) => new Model()
         .Plate(Lamp, width, depth, pitch: -90)
-        .Light(() => new Light { Kind = LightKind.Panel, Size = new(width, depth), Intensity = intensity, Color = color }, (0, -0.01f, 0));
+        .Light(
+            () => new Light { Kind = LightKind.Panel, Size = new(width, depth), Intensity = intensity, Color = color },
+            (0, -0.01f, 0));
 }

@@ -3,7 +3,9 @@ using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Kit.Architecture;
 
-/// <summary>What carries power, data and air through a building. Runs lie along X; wall pieces have their backs on the origin.</summary>
+/// <summary>
+/// What carries power, data and air through a building. Runs lie along X; wall pieces have their backs on the origin.
+/// </summary>
 public static class Services
 {
     /// <summary>A ladder tray with cables in it, on rods that reach up that far.</summary>
@@ -27,7 +29,10 @@ public static class Services
         var joint = new Model()
             .Rod(Grey, radius + 0.012f, (-0.02f, 0, 0), (0.02f, 0, 0))
             .Rod(Grey, 0.01f, (0, 0, 0), (0, drop, 0), sides: 4)
-            .Add(new Model().Box(Steel, (0.5f, 0.2f, 0.1f), (0, -0.1f, -0.2f)).Add(Grille(0.48f, 0.2f), (0, 0, -0.25f)), (1, 0, 0), pitch: -25);
+            .Add(
+                new Model().Box(Steel, (0.5f, 0.2f, 0.1f), (0, -0.1f, -0.2f)).Add(Grille(0.48f, 0.2f), (0, 0, -0.25f)),
+                (1, 0, 0),
+                pitch: -25);
         return new Model()
             .Rod(Steel, radius, (-length / 2, 0, 0), (length / 2, 0, 0))
             .Repeat(joint, (int)(length / 2.9f), from: (0.9f - length / 2, 0, 0), step: (2.9f, 0, 0));

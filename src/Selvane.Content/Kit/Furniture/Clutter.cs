@@ -30,7 +30,8 @@ public static class Clutter
         .Rod(Yellow, 0.004f, (0.01f, 0.02f, 0), (-0.03f, 0.17f, 0))
         .Rod(Black, 0.004f, (0, 0.02f, 0.01f), (0, 0.15f, -0.03f));
 
-    public static Model WasteBin() => new Model().Lathe(Slate, [(0.11f, 0), (0.14f, 0.32f), (0.13f, 0.32f), (0.105f, 0.02f), (0, 0.02f)]);
+    public static Model WasteBin() =>
+        new Model().Lathe(Slate, [(0.11f, 0), (0.14f, 0.32f), (0.13f, 0.32f), (0.105f, 0.02f), (0, 0.02f)]);
 
     public static Model HardHat(Finish shell) => new Model()
         .Lathe(shell, [(0, 0), (0.125f, 0), (0.108f, 0.018f), (0.102f, 0.07f), (0.075f, 0.118f), (0.035f, 0.14f), (0, 0.143f)])
@@ -60,5 +61,8 @@ public static class Clutter
         .Plate(Slate, 0.22f, 0.24f, (0, 0.74f, -0.161f))
         .Box(Grey, (0.22f, 0.025f, 0.07f), (0, 0.6f, -0.19f))
         .Pair(new Model().Box(Blue, (0.03f, 0.05f, 0.04f), (0.05f, 0.79f, -0.18f)))
-        .Lathe(Finish.Glossy(0x86BFE3), [(0.05f, 0), (0.125f, 0.07f), (0.13f, 0.1f), (0.13f, 0.36f), (0.11f, 0.4f), (0, 0.41f)], (0, 1, 0));
+        .Lathe(
+            Finish.Glossy(0x86BFE3),
+            [(0.05f, 0), (0.125f, 0.07f), (0.13f, 0.1f), (0.13f, 0.36f), (0.11f, 0.4f), (0, 0.41f)],
+            (0, 1, 0));
 }

@@ -40,7 +40,9 @@ public static class Computers
 
     public static Model Tower() => new Model()
         .Box(Charcoal, (0.18f, 0.4f, 0.42f))
-        .Add(new Sketch(16, 36).Rect(0x181B1F, 1, 1, 14, 4).Rect(0x181B1F, 1, 18, 14, 17).Dot(0x8B949B, 8, 10, 1.3f).Sized(0.16f), (0, 0.2f, -0.21f))
+        .Add(
+            new Sketch(16, 36).Rect(0x181B1F, 1, 1, 14, 4).Rect(0x181B1F, 1, 18, 14, 17).Dot(0x8B949B, 8, 10, 1.3f).Sized(0.16f),
+            (0, 0.2f, -0.21f))
         .Plate(BlueLed, 0.008f, 0.008f, (0.04f, 0.28f, -0.211f));
 
     public static Model Laptop(Finish casing, Sketch? picture = null)

@@ -25,7 +25,11 @@ public static class Desks
     public static Model Console(float width = 2.4f, float depth = 0.95f)
     {
         var end = new Model()
-            .Extrude(Navy, [(-0.45f, 0), (0.5f, 0), (0.5f, 0.7f), (-0.42f, 0.7f), (-0.15f, 0.5f), (-0.15f, 0.1f), (-0.45f, 0.05f)], 0.05f, yaw: -90);
+            .Extrude(
+                Navy,
+                [(-0.45f, 0), (0.5f, 0), (0.5f, 0.7f), (-0.42f, 0.7f), (-0.15f, 0.5f), (-0.15f, 0.1f), (-0.45f, 0.05f)],
+                0.05f,
+                yaw: -90);
         return new Model()
             .Rounded(LightGrey, (width, 0.04f, depth), 0.018f, (0, Top - 0.04f, 0))
             .Pair(new Model().Add(end.Stretched(1, 1, depth * 0.95f), (width / 2 - 0.08f, 0, 0)))
@@ -36,7 +40,9 @@ public static class Desks
 
     public static Model Workbench(float width = 2) => new Model()
         .Box(Beech, (width, 0.05f, 0.7f), (0, BenchTop - 0.05f, 0))
-        .Pair(new Model().Repeat(new Model().Box(Blue, (0.06f, BenchTop - 0.05f, 0.06f)), 2, (width / 2 - 0.08f, 0, -0.28f), (0, 0, 0.56f)))
+        .Pair(new Model()
+            .Box(Blue, (0.06f, BenchTop - 0.05f, 0.06f), (width / 2 - 0.08f, 0, -0.28f))
+            .Box(Blue, (0.06f, BenchTop - 0.05f, 0.06f), (width / 2 - 0.08f, 0, 0.28f)))
         .Box(Blue, (width - 0.2f, 0.08f, 0.58f), (0, BenchTop - 0.13f, 0))
         .Box(Grey, (width - 0.2f, 0.03f, 0.58f), (0, 0.18f, 0));
 

@@ -1,4 +1,5 @@
 using Selvane.Content.Kit.Modelling;
+using Selvane.Content.Kit.Modelling.Geometry;
 using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Kit.Furniture;
@@ -16,7 +17,9 @@ public static class Plants
         for (var i = 0; i < leaves; i++)
         {
             var rise = (float)i / leaves;
-            var sprig = new Model().Add(Blade(i, 0.36f - rise * 0.08f, 0.2f), (0, 0.1f, 0)).Rod(Leaf, 0.004f, (0, 0, 0), (0, 0.12f, 0), 3);
+            var sprig = new Model()
+                .Add(Blade(i, 0.36f - rise * 0.08f, 0.2f), (0, 0.1f, 0))
+                .Rod(Leaf, 0.004f, (0, 0, 0), (0, 0.12f, 0), 3);
             plant.Add(sprig, (0, 0.72f + rise * 0.9f, 0), yaw: i * GoldenAngle, pitch: 72 - rise * 55 + i * 7 % 3 * 8);
         }
 
@@ -50,5 +53,5 @@ public static class Plants
         .Disc(Soil, radius * 0.9f, (0, height * 0.91f, 0), pitch: 90);
 
     private static Model Blade(int number, float length, float width) =>
-        new Model().Add(Modelling.Geometry.Leaves.Curled(length, width), Leaf.Shaded(0.8f + number * 3 % 7 * 0.05f));
+        new Model().Add(Leaves.Curled(length, width), Leaf.Shaded(0.8f + number * 3 % 7 * 0.05f));
 }

@@ -29,7 +29,8 @@ public static class Screens
             page.Rect(0x2C3B4B, 6, y, 122, 0.6f);
         foreach (var (i, color) in new uint[] { 0x3CC7C0, 0x6FAEF0, 0xE3E6E8 }.Index())
         {
-            var points = Enumerable.Range(0, 16).Select(t => (6 + t * 8f, 28 + i * 21 + 4 * MathF.Sin(t * 0.7f + i * 2) + t * t % 3));
+            var points = Enumerable.Range(0, 16)
+                .Select(t => (6 + t * 8f, 28 + i * 21 + 4 * MathF.Sin(t * 0.7f + i * 2) + t * t % 3));
             page.Line(color, 1, [.. points]);
         }
 

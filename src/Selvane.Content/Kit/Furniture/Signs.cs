@@ -5,7 +5,9 @@ using Selvane.Engine.UI.Text;
 
 namespace Selvane.Content.Kit.Furniture;
 
-/// <summary>Translated words in a room, centred on the origin. Each costs a draw; tags and figures are cheaper as a sketch.</summary>
+/// <summary>
+/// Translated words in a room, centred on the origin. Each costs a draw; tags and figures are cheaper as a sketch.
+/// </summary>
 public static class Signs
 {
     private const float PixelSize = 0.001f;

@@ -15,7 +15,8 @@ public static class Storage
         var post = new Model().Box(Slate, (0.035f, shelves.Length * spacing - 0.26f, 0.035f), chamfer: 0);
         var unit = new Model().Pair(new Model().Repeat(post, 2, from: (width / 2, 0, -depth / 2), step: (0, 0, depth)));
         foreach (var (level, goods) in shelves.Index())
-            unit.Box(LightGrey, (width, 0.03f, depth), (0, 0.12f + level * spacing, 0)).Add(goods, (0, 0.15f + level * spacing, 0));
+            unit.Box(LightGrey, (width, 0.03f, depth), (0, 0.12f + level * spacing, 0))
+                .Add(goods, (0, 0.15f + level * spacing, 0));
         return unit;
     }
 
@@ -53,7 +54,11 @@ public static class Storage
         .Box(Charcoal, (width - 0.04f, 0.06f, depth - 0.06f), chamfer: 0)
         .Box(finish.Shaded(0.92f), (width, height - 0.06f, depth - 0.02f), (0, 0.06f, 0.01f))
         .Pair(new Model()
-            .Box(finish, (width / 2 - 0.014f, height - 0.09f, 0.02f), (width / 4 - 0.003f, 0.075f, 0.01f - depth / 2), chamfer: 0.004f)
+            .Box(
+                finish,
+                (width / 2 - 0.014f, height - 0.09f, 0.02f),
+                (width / 4 - 0.003f, 0.075f, 0.01f - depth / 2),
+                chamfer: 0.004f)
             .Box(Charcoal, (0.014f, 0.14f, 0.02f), (0.04f, MathF.Min(height - 0.26f, 1), -0.01f - depth / 2)));
 
     public static Model Drawers(Finish finish, int count, float width = 0.42f, float height = 0.62f, float depth = 0.55f)
@@ -72,7 +77,10 @@ public static class Storage
     {
         var locker = new Model()
             .Box(Teal.Shaded(0.8f), (0.36f, 1.68f, 0.02f), (0, 0.12f, -0.25f), chamfer: 0.004f)
-            .Add(new Sketch(20, 30).Print(0x181B1F, 0, 0, 20, 1, 3).Rect(0x181B1F, 0, 3, 20, 1.2f).Rect(0xF7F6F0, 4, 14, 12, 5).Sized(0.2f), (0, 1.55f, -0.26f))
+            .Add(
+                new Sketch(20, 30).Print(0x181B1F, 0, 0, 20, 1, 3).Rect(0x181B1F, 0, 3, 20, 1.2f).Rect(0xF7F6F0, 4, 14, 12, 5)
+                    .Sized(0.2f),
+                (0, 1.55f, -0.26f))
             .Box(Chrome, (0.025f, 0.1f, 0.02f), (0.13f, 0.95f, -0.27f));
         return new Model()
             .Box(LightGrey, (count * 0.38f + 0.03f, 1.84f, 0.49f))

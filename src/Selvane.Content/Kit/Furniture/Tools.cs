@@ -22,7 +22,8 @@ public static class Tools
         return board
             .Box(Beech, (0.03f, 0.34f, 0.022f), (0.52f, -0.08f, -0.035f))
             .Box(Charcoal, (0.14f, 0.045f, 0.04f), (0.52f, 0.24f, -0.04f))
-            .Tube(Blue, 0.01f, (-0.1f, -0.3f, -0.035f), (-0.1f, -0.17f, -0.035f), (0.32f, -0.17f, -0.035f), (0.32f, -0.3f, -0.035f))
+            .Tube(
+                Blue, 0.01f, (-0.1f, -0.3f, -0.035f), (-0.1f, -0.17f, -0.035f), (0.32f, -0.17f, -0.035f), (0.32f, -0.3f, -0.035f))
             .Plate(Chrome, 0.42f, 0.016f, (0.11f, -0.29f, -0.035f))
             .Ring(Yellow, 0.045f, 0.028f, (-0.3f, -0.24f, -0.036f), pitch: 90)
             .Ring(Black, 0.045f, 0.028f, (0.56f, -0.24f, -0.036f), pitch: 90);
@@ -33,7 +34,8 @@ public static class Tools
         Chrome,
         [
             (-0.012f, 0.02f), (-0.012f, -0.01f), (0.012f, -0.01f), (0.012f, 0.02f), (0.028f, -0.005f), (0.01f, -0.04f),
-            (0.01f, -0.23f), (0.02f, -0.25f), (0, -0.27f), (-0.02f, -0.25f), (-0.01f, -0.23f), (-0.01f, -0.04f), (-0.028f, -0.005f),
+            (0.01f, -0.23f), (0.02f, -0.25f), (0, -0.27f), (-0.02f, -0.25f), (-0.01f, -0.23f), (-0.01f, -0.04f),
+            (-0.028f, -0.005f),
         ],
         depth: 0.008f);
 
@@ -75,8 +77,11 @@ public static class Tools
     /// <summary>Hard hats and warning vests on a rail, which hangs by its middle.</summary>
     public static Model Workwear()
     {
-        (float, float)[] cut = [(-0.06f, 0), (0, -0.14f), (0.06f, 0), (0.14f, -0.02f), (0.15f, -0.2f), (0.2f, -0.27f), (0.2f, -0.68f),
-            (-0.2f, -0.68f), (-0.2f, -0.27f), (-0.15f, -0.2f), (-0.14f, -0.02f)];
+        (float, float)[] cut =
+        [
+            (-0.06f, 0), (0, -0.14f), (0.06f, 0), (0.14f, -0.02f), (0.15f, -0.2f), (0.2f, -0.27f), (0.2f, -0.68f),
+            (-0.2f, -0.68f), (-0.2f, -0.27f), (-0.15f, -0.2f), (-0.14f, -0.02f),
+        ];
         var vest = new Model()
             .Extrude(Finish.Matt(0xD9E436), cut, 0.04f, (0, 0, -0.045f))
             .Repeat(new Model().Plate(Chrome, 0.4f, 0.045f), 2, from: (0, -0.4f, -0.066f), step: (0, -0.13f, 0));

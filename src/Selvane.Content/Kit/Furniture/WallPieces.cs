@@ -21,10 +21,12 @@ public static class WallPieces
         var face = new Sketch(30, 30).Dot(0xF7F6F0, 15, 15, 14);
         for (var mark = 0; mark < 12; mark++)
             face.Line(0x2F353C, 0.6f, OnDial(mark / 12f, 11), OnDial(mark / 12f, 12.6f));
-        face.Line(0x181B1F, 1.1f, (15, 15), OnDial((hour + minute / 60f) / 12, 7)).Line(0x181B1F, 0.8f, (15, 15), OnDial(minute / 60f, 10.5f));
+        face.Line(0x181B1F, 1.1f, (15, 15), OnDial((hour + minute / 60f) / 12, 7))
+            .Line(0x181B1F, 0.8f, (15, 15), OnDial(minute / 60f, 10.5f));
         return new Model().Cylinder(Charcoal, 0.17f, 0.04f, pitch: -90, sides: 20).Add(face.Sized(0.33f), (0, 0, -0.04f));
 
-        static (float, float) OnDial(float turn, float radius) => (15 + radius * float.SinPi(2 * turn), 15 - radius * float.CosPi(2 * turn));
+        static (float, float) OnDial(float turn, float radius) =>
+            (15 + radius * float.SinPi(2 * turn), 15 - radius * float.CosPi(2 * turn));
     }
 
     public static Model NoticeBoard() => Framed(new Sketch(110, 75).Fill(0xB08D62), 1.1f)
@@ -41,7 +43,8 @@ public static class WallPieces
         .Box(Black, (0.11f, 0.03f, 0.03f), (0.02f, 0.225f, -0.09f))
         .Cable(Rubber, 0.009f, (-0.03f, 0.24f, -0.09f), (-0.11f, 0.24f, -0.09f), (-0.09f, -0.1f, -0.09f))
         .Add(
-            new Sketch(16, 16).Fill(0xC62D28).Rect(0xFFFFFF, 6, 5.5f, 4, 8.5f).Line(0xFFFFFF, 1, (11, 3), (8, 4), (4.5f, 4), (4, 9)).Sized(0.16f),
+            new Sketch(16, 16).Fill(0xC62D28).Rect(0xFFFFFF, 6, 5.5f, 4, 8.5f)
+                .Line(0xFFFFFF, 1, (11, 3), (8, 4), (4.5f, 4), (4, 9)).Sized(0.16f),
             (0, 0.55f, -0.002f));
 
     public static Model FirstAidBox() => new Model()

@@ -23,7 +23,9 @@ public static class Pumps
         .Box(Yellow, (0.26f, 0.56f, 0.26f), (0, 0.12f, 0.05f), chamfer: 0.06f)
         .Cone(paint, 0.08f, 0.15f, 0.26f, Inlet with { Z = 0.18f }, pitch: 90)
         .Box(paint.Shaded(0.8f), (0.36f, 0.2f, 0.2f), (0, 0.12f, 0.55f))
-        .Lathe(paint, [(0, 0), (0.24f, 0), (0.31f, 0.05f), (0.33f, 0.12f), (0.31f, 0.19f), (0.22f, 0.25f), (Bore, 0.29f), (Bore, 0.47f)],
+        .Lathe(
+            paint,
+            [(0, 0), (0.24f, 0), (0.31f, 0.05f), (0.33f, 0.12f), (0.31f, 0.19f), (0.22f, 0.25f), (Bore, 0.29f), (Bore, 0.47f)],
             Inlet with { Z = 0.43f }, pitch: 90, sides: 20)
         .Cone(paint, 0.12f, Bore, 0.3f, Outlet with { Y = 0.75f });
 
@@ -41,8 +43,14 @@ public static class Pumps
         return new Model()
             .Lathe(paint.Shaded(0.85f), [(0, 0), (0.19f, 0), (0.24f, 0.05f), (0.24f, 0.19f), (0, 0.19f)], pitch: 90)
             .Disc(Black, 0.16f, (0, 0, -0.002f))
-            .Add(new Sketch(30, 30).Arc(0x535E69, 1, 15, 15, 11, 0, 360).Arc(0x535E69, 1, 15, 15, 6, 0, 360).Sized(0.32f), (0, 0, -0.002f))
-            .Extrude(paint, [.. ribs.Select(rib => (rib.Radius * float.CosPi(rib.Angle), rib.Radius * float.SinPi(rib.Angle)))], 0.48f, (0, 0, 0.43f))
+            .Add(
+                new Sketch(30, 30).Arc(0x535E69, 1, 15, 15, 11, 0, 360).Arc(0x535E69, 1, 15, 15, 6, 0, 360).Sized(0.32f),
+                (0, 0, -0.002f))
+            .Extrude(
+                paint,
+                [.. ribs.Select(rib => (rib.Radius * float.CosPi(rib.Angle), rib.Radius * float.SinPi(rib.Angle)))],
+                0.48f,
+                (0, 0, 0.43f))
             .Cone(paint, 0.22f, 0.12f, 0.1f, (0, 0, 0.67f), pitch: 90)
             .Box(paint, (0.2f, 0.12f, 0.2f), (0, 0.2f, 0.42f))
             .Add(WallPieces.VoltageWarning(0.07f), (0, 0.27f, 0.32f));

@@ -10,7 +10,9 @@ public static class Servers
 
     private const float Unit = 0.15f;
 
-    /// <summary>From the top down, each letter fills one slot: S a server, N a network switch, and anything else a blank.</summary>
+    /// <summary>
+    /// From the top down, each letter fills one slot: S a server, N a network switch, and anything else a blank.
+    /// </summary>
     public static Model Rack(string slots)
     {
         var rack = new Model()
@@ -19,7 +21,12 @@ public static class Servers
             .Box(Slate, (0.54f, 0.07f, 0.05f), (0, 1.93f, 0.02f - Depth));
         foreach (var (i, slot) in slots.Index())
         {
-            var gear = slot switch { 'S' => Server(i), 'N' => Switch(i), _ => new Model().Plate(Black, 0.52f, 0.13f, (0, 0.07f, -0.002f)) };
+            var gear = slot switch
+            {
+                'S' => Server(i),
+                'N' => Switch(i),
+                _ => new Model().Plate(Black, 0.52f, 0.13f, (0, 0.07f, -0.002f)),
+            };
             rack.Add(gear, (0, 1.77f - i * Unit, 0.04f - Depth));
         }
 
@@ -28,7 +35,11 @@ public static class Servers
 
     private static Model Server(int number) => new Model()
         .Box(number % 3 == 0 ? Steel : Grey, (0.52f, 0.135f, 0.024f), (0, 0, -0.012f))
-        .Repeat(new Model().Plate(Black, 0.062f, 0.1f).Plate(GreenLed, 0.01f, 0.006f, (0.015f, 0.035f, -0.001f)), 6, (-0.2f, 0.068f, -0.025f), (0.07f, 0, 0))
+        .Repeat(
+            new Model().Plate(Black, 0.062f, 0.1f).Plate(GreenLed, 0.01f, 0.006f, (0.015f, 0.035f, -0.001f)),
+            6,
+            (-0.2f, 0.068f, -0.025f),
+            (0.07f, 0, 0))
         .Plate(BlueLed, 0.014f, 0.014f, (0.225f, 0.095f, -0.025f));
 
     private static Model Switch(int number)
@@ -40,7 +51,13 @@ public static class Servers
         for (var lead = number % 2; lead < 10; lead += 2)
         {
             var x = lead * 0.036f - 0.2f;
-            gear.Cable(lead % 3 == 0 ? Teal : Blue, 0.004f, (x, 0.09f, -0.02f), (x, 0.08f, -0.08f), (x + 0.05f, 0, -0.06f), (0.27f, 0.02f, -0.02f));
+            gear.Cable(
+                lead % 3 == 0 ? Teal : Blue,
+                0.004f,
+                (x, 0.09f, -0.02f),
+                (x, 0.08f, -0.08f),
+                (x + 0.05f, 0, -0.06f),
+                (0.27f, 0.02f, -0.02f));
         }
 
         return gear;

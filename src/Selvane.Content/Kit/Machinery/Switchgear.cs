@@ -1,3 +1,4 @@
+using Selvane.Content.Kit.Architecture;
 using Selvane.Content.Kit.Furniture;
 using Selvane.Content.Kit.Modelling;
 using static Selvane.Content.Kit.Modelling.Finishes;
@@ -17,7 +18,8 @@ public static class Switchgear
     public static Model Carcass() => new Model()
         .Box(Charcoal, (Width - 0.02f, 0.1f, Depth - 0.04f), (0, 0, -Depth / 2))
         .Pair(new Model().Box(Enamel, (0.03f, Height - 0.1f, Depth), (Width / 2 - 0.015f, 0.1f, -Depth / 2)))
-        .Repeat(new Model().Box(Enamel, (Width - 0.06f, 0.04f, Depth), chamfer: 0), 2, (0, 0.1f, -Depth / 2), (0, Height - 0.14f, 0))
+        .Repeat(
+            new Model().Box(Enamel, (Width - 0.06f, 0.04f, Depth), chamfer: 0), 2, (0, 0.1f, -Depth / 2), (0, Height - 0.14f, 0))
         .Plate(Steel, Width - 0.06f, Height - 0.18f, (0, Height / 2 + 0.05f, -0.24f));
 
     /// <summary>A cabinet's door, hinged on the origin and reaching to the left.</summary>
@@ -25,13 +27,16 @@ public static class Switchgear
         .Box(Enamel, (Width - 0.02f, Height - 0.13f, 0.03f), (-Width / 2, 0.115f, -0.015f))
         .Add(WallPieces.Tag(tag, 0.09f), (-Width / 2, 1.82f, -0.03f))
         .Add(WallPieces.VoltageWarning(0.17f), (-Width / 2, 1.5f, -0.03f))
-        .Add(Architecture.Services.Grille(0.3f, 0.26f), (-Width / 2, 0.42f, -0.025f))
+        .Add(Services.Grille(0.3f, 0.26f), (-Width / 2, 0.42f, -0.025f))
         .Box(Black, (0.04f, 0.2f, 0.025f), (0.08f - Width, 1.1f, -0.04f));
 
     /// <summary>A column of motor starters, each with its isolator, lamps and ammeter.</summary>
     public static Model Starters()
     {
-        var meter = new Sketch(9, 9).Fill(0x2F353C).Rect(0xF7F6F0, 0.8f, 0.8f, 7.4f, 7.4f).Line(0x181B1F, 0.4f, (7, 7), (3, 2.5f));
+        var meter = new Sketch(9, 9)
+            .Fill(0x2F353C)
+            .Rect(0xF7F6F0, 0.8f, 0.8f, 7.4f, 7.4f)
+            .Line(0x181B1F, 0.4f, (7, 7), (3, 2.5f));
         var drawer = new Model()
             .Box(Enamel.Shaded(1.1f), (Width - 0.06f, 0.42f, 0.024f), chamfer: 0.006f)
             .Plate(Yellow, 0.11f, 0.11f, (0.24f, 0.2f, -0.013f))
@@ -59,7 +64,9 @@ public static class Switchgear
             .Add(new Sketch(20, 9, glow: 1).Fill(0x9CD3B4).Text(0x16222F, "PLC", 10, 4.5f, 5).Sized(0.09f), (0, 0.105f, -0.1f))
             .Plate(Black, 0.03f, 0.025f, (0, 0.03f, -0.101f));
         var left = -(0.13f + cards * 0.05f) / 2;
-        return new Model().Add(processor, (left + 0.065f, 0, 0)).Repeat(card, cards, from: (left + 0.157f, 0, 0), step: (0.05f, 0, 0));
+        return new Model()
+            .Add(processor, (left + 0.065f, 0, 0))
+            .Repeat(card, cards, from: (left + 0.157f, 0, 0), step: (0.05f, 0, 0));
     }
 
     /// <summary>A cabinet's insides: rows of gear between wiring ducts.</summary>

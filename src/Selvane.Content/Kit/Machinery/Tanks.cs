@@ -20,7 +20,10 @@ public static class Tanks
             .Add(WallPieces.Tag("V-201", 0.16f), (0, 2.25f, -0.76f))
             .Tube(Chrome, 0.018f, (-0.45f, 1.2f, -0.55f), (-0.52f, 1.2f, -0.66f), (-0.52f, 2.5f, -0.66f), (-0.45f, 2.5f, -0.55f));
         for (var i = 0; i < 8; i++)
-            vessel.Add(new Model().Cylinder(Charcoal, 0.016f, 0.02f, (0.245f, 0, 0), pitch: -90, sides: 5), (0, 1.5f, -0.89f), roll: i * 45);
+            vessel.Add(
+                new Model().Cylinder(Charcoal, 0.016f, 0.02f, (0.245f, 0, 0), pitch: -90, sides: 5),
+                (0, 1.5f, -0.89f),
+                roll: i * 45);
         for (var i = 0; i < 4; i++)
             vessel.Add(new Model().Box(Slate, (0.1f, 0.9f, 0.1f), (0, 0, 0.67f)), yaw: 45 + i * 90);
         return vessel;

@@ -3,17 +3,25 @@ using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Kit.Machinery;
 
-/// <summary>What sits in a pipe. The pipe runs upright through the origin, and whatever is worked or read faces the viewer.</summary>
+/// <summary>
+/// What sits in a pipe. The pipe runs upright through the origin, and whatever is worked or read faces the viewer.
+/// </summary>
 public static class Valves
 {
+    // For a bore of 1.
+    private static readonly (float, float)[] Casting =
+    [
+        (0, -1.4f), (1.45f, -1.4f), (1.45f, -1.1f), (1.1f, -1.1f), (1.3f, 0),
+        (1.1f, 1.1f), (1.45f, 1.1f), (1.45f, 1.4f), (0, 1.4f),
+    ];
+
     public static Model Gate(Finish body, float bore) => new Model()
-        .Lathe(body, [(0, -1.4f * bore), (bore * 1.45f, -1.4f * bore), (bore * 1.45f, -1.1f * bore), (bore * 1.1f, -1.1f * bore), (bore * 1.3f, 0),
-            (bore * 1.1f, 1.1f * bore), (bore * 1.45f, 1.1f * bore), (bore * 1.45f, 1.4f * bore), (0, 1.4f * bore)])
+        .Add(new Model().Lathe(body, Casting, sides: 14), scale: bore)
         .Cone(body, bore * 0.9f, bore * 0.35f, bore * 2.6f, pitch: -90, sides: 8)
         .Rod(Chrome, 0.012f, (0, 0, -2.5f * bore), (0, 0, -3.5f * bore), sides: 5)
         .Add(Handwheel(bore * 1.45f), (0, 0, -3.3f * bore));
 
-    public static Model Handwheel(float radius)
+    private static Model Handwheel(float radius)
     {
         var wheel = new Model().Ring(Red, radius, 0.026f, pitch: 90);
         for (var spoke = 0; spoke < 3; spoke++)

@@ -69,7 +69,8 @@ public sealed class Model
         return this;
     }
 
-    private static Matrix4x4 Placement(Spot at, Quaternion turn) => Matrix4x4.CreateFromQuaternion(turn) with { Translation = at };
+    private static Matrix4x4 Placement(Spot at, Quaternion turn) =>
+        Matrix4x4.CreateFromQuaternion(turn) with { Translation = at };
 
     private Model Add(Model other, Matrix4x4 placement)
     {
@@ -93,7 +94,8 @@ public sealed class Model
         foreach (var (build, placement) in carried)
         {
             var transform = top.AddChild(build()).Transform;
-            transform.LocalPose = new Pose(placement.Translation, Quaternion.Looking(placement.Z.AsVector3(), placement.Y.AsVector3()));
+            transform.LocalPose =
+                new Pose(placement.Translation, Quaternion.Looking(placement.Z.AsVector3(), placement.Y.AsVector3()));
             transform.LocalScale *= placement.Y.Length();
         }
 

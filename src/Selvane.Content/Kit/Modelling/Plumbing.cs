@@ -29,7 +29,8 @@ public static class Plumbing
         public Model Flange(Finish finish, float radius, Spot at, Spot towards)
         {
             var half = ((Vector3)towards - at).Normalized * (0.008f + radius * 0.14f);
-            return model.Rod(finish.Shaded(0.88f), radius * 1.3f + 0.015f, at - half, at + half, Profiles.SidesFor(radius * 1.3f));
+            return model.Rod(
+                finish.Shaded(0.88f), radius * 1.3f + 0.015f, at - half, at + half, Profiles.SidesFor(radius * 1.3f));
         }
 
         /// <summary>A slack line that is drawn towards each inner spot without touching it.</summary>

@@ -27,14 +27,16 @@ public static class Solids
         }
 
         /// <summary>A box with well-rounded edges, such as a cushion or a casing.</summary>
-        public Model Rounded(Finish finish, Spot size, float radius, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0)
+        public Model Rounded(
+            Finish finish, Spot size, float radius, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0)
         {
             var shape = Boxes.Rounded(size, MathF.Min(radius, Thinnest(size) / 2), steps: radius < 0.06f ? 2 : 3);
             return model.Add(shape, finish, at, yaw, pitch, roll);
         }
 
         /// <summary>A rectangle seen from the front only; pitched by 90 it faces up, by -90 down.</summary>
-        public Model Plate(Finish finish, float width, float height, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0) =>
+        public Model Plate(
+            Finish finish, float width, float height, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0) =>
             model.Add(Boxes.Plate(width, height), finish, at, yaw, pitch, roll);
 
         /// <summary>A circle that faces as a plate does.</summary>
@@ -43,7 +45,8 @@ public static class Solids
 
         /// <summary>Pitched by -90 it sticks out of a front; rolled by -90 it lies to the right.</summary>
         public Model Cylinder(
-            Finish finish, float radius, float height, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0, int sides = 0) =>
+            Finish finish, float radius, float height, Spot at = default,
+            float yaw = 0, float pitch = 0, float roll = 0, int sides = 0) =>
             model.Cone(finish, radius, radius, height, at, yaw, pitch, roll, sides);
 
         public Model Cone(
@@ -61,20 +64,24 @@ public static class Solids
             Finish finish, (float Radius, float Height)[] profile, Spot at = default,
             float yaw = 0, float pitch = 0, float roll = 0, int sides = 0)
         {
-            var shape = Profiles.Turned(Points(profile), sides > 0 ? sides : Profiles.SidesFor(profile.Max(point => point.Radius)));
+            var shape =
+                Profiles.Turned(Points(profile), sides > 0 ? sides : Profiles.SidesFor(profile.Max(point => point.Radius)));
             return model.Add(shape, finish, at, yaw, pitch, roll);
         }
 
         public Model Ball(Finish finish, float radius, Spot at = default, int sides = 0)
         {
             sides = sides > 0 ? sides : Profiles.SidesFor(radius);
-            return model.Add(Profiles.Turned([.. Profiles.Arc(Vector2.Zero, radius, -90, 90, Math.Max(4, sides / 2))], sides), finish, at);
+            return model.Add(
+                Profiles.Turned([.. Profiles.Arc(Vector2.Zero, radius, -90, 90, Math.Max(4, sides / 2))], sides), finish, at);
         }
 
         /// <summary>A ball of another width, height and depth.</summary>
-        public Model Egg(Finish finish, Spot size, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0, int sides = 0)
+        public Model Egg(
+            Finish finish, Spot size, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0, int sides = 0)
         {
-            var ball = new Model().Ball(finish, 0.5f, sides: sides > 0 ? sides : Profiles.SidesFor(MathF.Max(size.X, size.Z) / 2));
+            var ball = new Model()
+                .Ball(finish, 0.5f, sides: sides > 0 ? sides : Profiles.SidesFor(MathF.Max(size.X, size.Z) / 2));
             return model.Add(ball.Stretched(size.X, size.Y, size.Z), at, yaw, pitch, roll);
         }
 
@@ -87,11 +94,13 @@ public static class Solids
                 .. Profiles.Arc(Vector2.Zero, radius, -90, 0, steps: 3),
                 .. Profiles.Arc(new Vector2(0, span.Length()), endRadius ?? radius, 0, 90, steps: 3),
             ];
-            return model.Add(Profiles.Turned(profile, Profiles.SidesFor(radius)), finish, from, Quaternion.Between(Vector3.Up, span));
+            return model.Add(
+                Profiles.Turned(profile, Profiles.SidesFor(radius)), finish, from, Quaternion.Between(Vector3.Up, span));
         }
 
         /// <summary>A torus that lies flat; the thickness is that of its tube.</summary>
-        public Model Ring(Finish finish, float radius, float thickness, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0)
+        public Model Ring(
+            Finish finish, float radius, float thickness, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0)
         {
             Vector2[] section = [.. Profiles.Arc(new Vector2(radius, 0), thickness / 2, 0, 360, steps: 8).SkipLast(1)];
             return model.Add(Profiles.Turned(section, Profiles.SidesFor(radius), isLoop: true), finish, at, yaw, pitch, roll);
@@ -99,7 +108,8 @@ public static class Solids
 
         /// <summary>An outline as seen from the front, given a depth that is centred on the spot.</summary>
         public Model Extrude(
-            Finish finish, (float X, float Y)[] outline, float depth, Spot at = default, float yaw = 0, float pitch = 0, float roll = 0) =>
+            Finish finish, (float X, float Y)[] outline, float depth, Spot at = default,
+            float yaw = 0, float pitch = 0, float roll = 0) =>
             model.Add(Profiles.Extruded(Points(outline), depth), finish, at, yaw, pitch, roll);
     }
 

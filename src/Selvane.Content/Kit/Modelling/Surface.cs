@@ -14,7 +14,8 @@ public sealed record Surface(Material Material, float TileSize = 0)
     /// <summary>Exactly its colour, whatever the light.</summary>
     public static Surface Unlit { get; } = new(new Material(Shading.Unlit));
 
-    public static Surface Tiling(Texture pattern, float tileSize) => new(new Material(Shading.Lit) { Texture = pattern }, tileSize);
+    public static Surface Tiling(Texture pattern, float tileSize) =>
+        new(new Material(Shading.Lit) { Texture = pattern }, tileSize);
 
     /// <summary>Projects along the axis that a point faces most, so that a pattern runs on from one part to the next.</summary>
     internal Vector2 UvAt(Vector3 position, Vector3 facing)

@@ -4,7 +4,9 @@ using Selvane.Training.Rig;
 
 namespace Selvane.Content.Kit.Modelling;
 
-/// <summary>Where the trainee may stand: all the floor that can be reached from a spot without brushing against anything.</summary>
+/// <summary>
+/// Where the trainee may stand: all the floor that can be reached from a spot without brushing against anything.
+/// </summary>
 public sealed class Walkway
 {
     private const float Cell = 0.05f;
@@ -33,7 +35,8 @@ public sealed class Walkway
 
     public SceneObject Build() => new SceneObject("Walkway") { Layer = Layers.Floor }.Add(new MeshCollider { Mesh = mesh }).Owner;
 
-    private (int Column, int Row) CellOf(Vector3 point) => ((int)((point.X - area.Min.X) / Cell), (int)((point.Z - area.Min.Z) / Cell));
+    private (int Column, int Row) CellOf(Vector3 point) =>
+        ((int)((point.X - area.Min.X) / Cell), (int)((point.Z - area.Min.Z) / Cell));
 
     private void MarkFootprints(Mesh obstacles, bool[] blocked)
     {

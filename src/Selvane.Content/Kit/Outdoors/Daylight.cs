@@ -18,7 +18,9 @@ public sealed record Daylight(Sky Sky, Color Sun, Color Shade, float Bearing, fl
 
     private Vector3 TowardsSun => Quaternion.Euler(-Elevation, Bearing).Rotate(Vector3.Forward);
 
-    /// <summary>How a point of the landscape looks from the origin: sunlit, mirroring the sky if it is wet, and hazy if it is far.</summary>
+    /// <summary>
+    /// How a point of the landscape looks from the origin: sunlit, mirroring the sky if it is wet, and hazy if it is far.
+    /// </summary>
     public Color Paint(Vertex vertex)
     {
         var sight = vertex.Position.Normalized;

@@ -35,10 +35,12 @@ public static class Landscape
         var random = new Random(7);
         var land = new Model().Add(Waterworks.Site()).Add(Woods(random, daylight)).Add(Hills(), Grass);
         var view = new Model().Add(land, (0, Ground, 0)).Add(Clouds(random)).Mesh;
-        return new Mesh([.. view.Vertices.ToArray().Select(vertex => vertex with { Color = daylight.Paint(vertex) })], [.. view.Indices]);
+        return new Mesh(
+            [.. view.Vertices.ToArray().Select(vertex => vertex with { Color = daylight.Paint(vertex) })], [.. view.Indices]);
     }
 
-    private static Vector3 Bearing(float degrees, float distance) => Quaternion.Euler(yaw: degrees).Rotate(Vector3.Forward) * distance;
+    private static Vector3 Bearing(float degrees, float distance) =>
+        Quaternion.Euler(yaw: degrees).Rotate(Vector3.Forward) * distance;
 
     private static float HeightAt(Vector3 point)
     {
@@ -74,8 +76,10 @@ public static class Landscape
         }
 
         var shadow = new Model().Disc(Grass.Shaded(0.75f), 0.1f, (0, 0.002f, -0.08f), pitch: 90).Stretched(22, 22, 32);
-        foreach (var spot in new Spot[] { (-31, 0, 27), (-38, 0, 36), (-47, 0, 52), (35, 0, 25), (45, 0, 33), (60, 0, 50), (12, 0, 82) })
-            woods.Add(Trees.Broadleaf(Finish.Matt(0x5A9048), lobes: 4), spot, yaw: spot.X * 9).Add(shadow, spot, daylight.Bearing);
+        var specimen = Trees.Broadleaf(Finish.Matt(0x5A9048), lobes: 4);
+        Spot[] lawn = [(-31, 0, 27), (-38, 0, 36), (-47, 0, 52), (35, 0, 25), (45, 0, 33), (60, 0, 50), (12, 0, 82)];
+        foreach (var spot in lawn)
+            woods.Add(specimen, spot, yaw: spot.X * 9).Add(shadow, spot, daylight.Bearing);
         return woods;
     }
 
@@ -86,7 +90,11 @@ public static class Landscape
             .Egg(vapour, (28, 11, 22), (17, 4, -4), sides: 8);
         var clouds = new Model();
         foreach (var bearing in (int[])[-75, -42, -17, 9, 27, 52, 110, 170, 230])
-            clouds.Add(cloud, Bearing(bearing, 440) with { Y = random.Next(70, 135) }, bearing, scale: 0.7f + random.NextSingle() * 0.6f);
+            clouds.Add(
+                cloud,
+                Bearing(bearing, 440) with { Y = random.Next(70, 135) },
+                bearing,
+                scale: 0.7f + random.NextSingle() * 0.6f);
         return clouds;
     }
 }

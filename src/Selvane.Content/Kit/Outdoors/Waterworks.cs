@@ -54,7 +54,8 @@ public static class Waterworks
     private static Model Tower() => new Model()
         .Lathe(White, [(3, 0), (2.1f, 3), (1.7f, 9), (1.8f, 14), (2.8f, 16.5f), (6.4f, 19.4f), (7, 20.2f)], sides: 20)
         .Lathe(Teal, [(7, 20.2f), (7, 22.2f)], sides: 20)
-        .Lathe(White, [(7, 22.2f), (7.2f, 22.2f), (7.2f, 22.8f), (3.5f, 24.3f), (0.8f, 24.8f), (0.8f, 25.6f), (0, 25.9f)], sides: 20)
+        .Lathe(
+            White, [(7, 22.2f), (7.2f, 22.2f), (7.2f, 22.8f), (3.5f, 24.3f), (0.8f, 24.8f), (0.8f, 25.6f), (0, 25.9f)], sides: 20)
         .Rod(Grey, 0.08f, (0, 25.6f, 0), (0, 28.5f, 0), sides: 3)
         .Box(Navy, (1.2f, 2.2f, 0.8f), (0, 0, -2.7f), chamfer: 0);
 }

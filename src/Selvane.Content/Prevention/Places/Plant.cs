@@ -11,9 +11,11 @@ namespace Selvane.Content.Prevention.Places;
 /// </summary>
 public static class Plant
 {
-    private static readonly SuspectPlan[] Suspects = [.. PumpHall.Suspects(), .. ControlRoom.Suspects(), .. ServerRoom.Suspects()];
+    private static readonly SuspectPlan[] Suspects =
+        [.. PumpHall.Suspects(), .. ControlRoom.Suspects(), .. ServerRoom.Suspects()];
 
-    private static readonly Setting Setting = new("Plant", Daylight.Day, [.. PumpHall.Parts(), .. ControlRoom.Parts(), ServerRoom.Model()])
+    private static readonly Setting Setting =
+        new("Plant", Daylight.Day, [.. PumpHall.Parts(), .. ControlRoom.Parts(), ServerRoom.Model()])
     {
         Obstacles = [.. Suspects.Select(suspect => suspect.Placed)],
         View = ((0, 2, 6), 0),

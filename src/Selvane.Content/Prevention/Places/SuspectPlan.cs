@@ -23,7 +23,8 @@ internal sealed record SuspectPlan(SuspectId Id, bool IsRisk, Model Model, Spot 
 
     public static SuspectPlan Risk(SuspectId id, Model model, Spot at, float yaw = 0) => new(id, IsRisk: true, model, at, yaw);
 
-    public static SuspectPlan Harmless(SuspectId id, Model model, Spot at, float yaw = 0) => new(id, IsRisk: false, model, at, yaw);
+    public static SuspectPlan Harmless(SuspectId id, Model model, Spot at, float yaw = 0) =>
+        new(id, IsRisk: false, model, at, yaw);
 
     public void BuildIn(SceneObject place)
     {

@@ -26,10 +26,14 @@ public static class Workshop
     private static readonly Spot Screen = (0.3f, Desks.BenchTop, Front - 0.4f);
 
     private static readonly SuspectPlan Note =
-        SuspectPlan.Risk(SuspectId.WorkshopNote, new Model().Add(Paperwork.PasswordNote(), scale: 1.9f), (Screen.X + 0.24f, 1.17f, Screen.Z - 0.012f))
+        SuspectPlan.Risk(
+            SuspectId.WorkshopNote,
+            new Model().Add(Paperwork.PasswordNote(), scale: 1.9f),
+            (Screen.X + 0.24f, 1.17f, Screen.Z - 0.012f))
         with { Stand = (-Screen.X - 0.24f, Screen.Z - Zone.Z) };
 
-    private static readonly Setting Setting = new("Workshop", Daylight.Day, Walls(), Benches(), Stores()) { View = ((0, 2, 0), -80) };
+    private static readonly Setting Setting =
+        new("Workshop", Daylight.Day, Walls(), Benches(), Stores()) { View = ((0, 2, 0), -80) };
 
     public static SceneObject Build()
     {
@@ -94,8 +98,14 @@ public static class Workshop
         var cartons = new Model().Repeat(Storage.Carton(0.42f, 0.3f, 0.36f), 2, from: (-0.3f, 0, 0), step: (0.52f, 0, 0));
         var canisters = new Model().Repeat(Tools.Canister(), 4, from: (-0.4f, 0, 0), step: (0.25f, 0, 0));
         return new Model()
-            .Add(Storage.Shelving(1.25f, 0.45f, canisters, Storage.Bins(6, Blue), Storage.Bins(6, Yellow), cartons, cartons), (3.3f, 0, 3.6f), yaw: 90)
-            .Add(Storage.Shelving(1.25f, 0.45f, cartons, cartons, Storage.Binders(10), Storage.Bins(5, Blue), canisters), (3.3f, 0, 2.25f), yaw: 90)
+            .Add(
+                Storage.Shelving(1.25f, 0.45f, canisters, Storage.Bins(6, Blue), Storage.Bins(6, Yellow), cartons, cartons),
+                (3.3f, 0, 3.6f),
+                yaw: 90)
+            .Add(
+                Storage.Shelving(1.25f, 0.45f, cartons, cartons, Storage.Binders(10), Storage.Bins(5, Blue), canisters),
+                (3.3f, 0, 2.25f),
+                yaw: 90)
             .Add(Storage.Cupboard(Blue, 1, 1.9f), (3.35f, 0, 0.9f), yaw: 90)
             .Repeat(Storage.Pallet(), 2, from: (-2.9f, 0, 2.4f), step: (0, 0, 0.85f))
             .Add(Pumps.Spare(Teal), (-2.9f, 0.122f, 2.85f), yaw: 180, scale: 0.9f)

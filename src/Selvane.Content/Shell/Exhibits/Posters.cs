@@ -12,7 +12,8 @@ internal static class Posters
     private const uint Meadow = 0x8DBB72;
 
     public static Sketch Name() => new Sketch(270, 50, glow: 0.45f)
-        .Dot(0x3CC7C0, 24, 31, 16).Patch(0x3CC7C0, (24, 0), (37.6f, 22.6f), (10.4f, 22.6f)).Arc(White, 2.2f, 24, 31, 10.5f, 170, 260)
+        .Dot(0x3CC7C0, 24, 31, 16).Patch(0x3CC7C0, (24, 0), (37.6f, 22.6f), (10.4f, 22.6f))
+        .Arc(White, 2.2f, 24, 31, 10.5f, 170, 260)
         .Text(White, "SELVANE", 160, 28, 30);
 
     public static Sketch Source() => Numbered(1)
@@ -28,7 +29,8 @@ internal static class Posters
         var poster = Numbered(2)
             .Line(Navy, 6, (3, 20), (44, 20), (44, 30)).Line(Navy, 6, (90, 118), (117, 118))
             .Rect(Navy, 24, 38, 68, 92).Rect(0xDCEBF2, 27, 38, 62, 89).Rect(Water, 27, 50, 62, 22).Rect(Water, 42, 35, 4, 16)
-            .Rect(0x4B535B, 27, 72, 62, 12).Rect(0xE2C98F, 27, 84, 62, 14).Rect(0xA9A79E, 27, 98, 62, 13).Rect(0x9ED6F0, 27, 111, 62, 16);
+            .Rect(0x4B535B, 27, 72, 62, 12).Rect(0xE2C98F, 27, 84, 62, 14).Rect(0xA9A79E, 27, 98, 62, 13)
+            .Rect(0x9ED6F0, 27, 111, 62, 16);
         for (var i = 0; i < 7; i++)
             poster.Dot(0xD5D4CC, 33 + i * 8.4f, 103 + i % 2 * 3, 3).Dot(0x8A7350, 33 + i * 8.4f, 56 + i * 5 % 4 * 3.5f, 1.2f);
         return poster;
@@ -42,7 +44,9 @@ internal static class Posters
             .Patch(White, (28.5f, 21), (48, 29), (9, 29))
             .Line(Navy, 3, (28.5f, 106), (28.5f, 118), (101, 118), (101, 106)).Rect(Navy, 67.5f, 104, 3, 14);
         foreach (var x in (int[])[69, 101])
-            poster.Rect(White, x - 11, 84, 22, 20).Patch(Navy, (x, 70), (x + 14, 84), (x - 14, 84)).Rect(0xF6D98A, x - 4, 89, 8, 8);
+            poster.Rect(White, x - 11, 84, 22, 20)
+                .Patch(Navy, (x, 70), (x + 14, 84), (x - 14, 84))
+                .Rect(0xF6D98A, x - 4, 89, 8, 8);
         return poster;
     }
 

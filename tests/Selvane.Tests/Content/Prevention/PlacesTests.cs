@@ -17,7 +17,8 @@ public sealed class PlacesTests : IDisposable
     [InlineData(nameof(Workshop), 1, 0)]
     public void Every_suspect_can_be_pointed_at_from_a_spot_that_can_be_reached(string place, int risks, int lookAlikes)
     {
-        var suspects = World.Scene.AddChild(place == nameof(Plant) ? Plant.Build() : Workshop.Build()).GetAllBelow<Suspect>().ToArray();
+        var suspects = World.Scene.AddChild(place == nameof(Plant) ? Plant.Build() : Workshop.Build()).GetAllBelow<Suspect>()
+            .ToArray();
 
         Assert.Equal((risks, lookAlikes), (suspects.Count(each => each.IsRisk), suspects.Count(each => !each.IsRisk)));
         Assert.Distinct(suspects.Select(suspect => suspect.Id));

@@ -1,6 +1,8 @@
 namespace Selvane.Content.Kit.Modelling.Geometry;
 
-/// <summary>Solids made from a flat line, by turning or by extruding it. Gentle bends shade smoothly; sharp ones stay creased.</summary>
+/// <summary>
+/// Solids made from a flat line, by turning or by extruding it. Gentle bends shade smoothly; sharp ones stay creased.
+/// </summary>
 internal static class Profiles
 {
     private const float CosineOfCrease = 0.68f;
@@ -40,7 +42,8 @@ internal static class Profiles
         Fill(shape, anticlockwise, depth / 2);
         return shape;
 
-        Corner[] Edge(float z) => [.. rim.Select(point => new Corner(new Vector3(point.Position, z), new Vector3(point.Normal, 0)))];
+        Corner[] Edge(float z) =>
+            [.. rim.Select(point => new Corner(new Vector3(point.Position, z), new Vector3(point.Normal, 0)))];
     }
 
     /// <summary>The points with their normals; one on a crease comes twice, once for either side.</summary>

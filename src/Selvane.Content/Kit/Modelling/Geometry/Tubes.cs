@@ -20,11 +20,14 @@ internal static class Tubes
             .Face(-HeadingAt(0), rings[0].Select(corner => corner.Position))
             .Face(HeadingAt(path.Count - 1), rings[^1].Select(corner => corner.Position));
 
-        Vector3 HeadingAt(int i) =>
-            ((path[i] - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized).Normalized;
+        Vector3 HeadingAt(int i) => (Leg(Math.Max(i - 1, 0)) + Leg(Math.Min(i, path.Count - 2))).Normalized;
+
+        Vector3 Leg(int from) => (path[from + 1] - path[from]).Normalized;
     }
 
-    /// <summary>For each inner point of a path, the curve that takes its place: it begins and ends that far from the point.</summary>
+    /// <summary>
+    /// For each inner point of a path, the curve that takes its place: it begins and ends that far from the point.
+    /// </summary>
     public static IEnumerable<Vector3[]> Elbows(IReadOnlyList<Spot> path, float reach, int steps)
     {
         for (var i = 1; i < path.Count - 1; i++)

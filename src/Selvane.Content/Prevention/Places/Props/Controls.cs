@@ -13,16 +13,26 @@ internal static class Controls
     public static Model OpenCabinet() => Switchgear.Carcass()
         .Add(Switchgear.Gear(), (0, 0, -0.24f))
         .Add(
-            Switchgear.Door("CP-02").Box(Amber, (0.3f, 0.26f, 0.03f), (-0.4f, 0.9f, 0.015f)).Add(Clutter.Page(), (-0.4f, 1.14f, 0.01f), yaw: 180),
+            Switchgear.Door("CP-02")
+                .Box(Amber, (0.3f, 0.26f, 0.03f), (-0.4f, 0.9f, 0.015f))
+                .Add(Clutter.Page(), (-0.4f, 1.14f, 0.01f), yaw: 180),
             (Switchgear.Width / 2, 0, -Switchgear.Depth),
             yaw: -112);
 
     public static Model LockedCabinet() => Switchgear.Carcass()
         .Add(Switchgear.Door("CP-01"), (Switchgear.Width / 2, 0, -Switchgear.Depth))
         .Box(Brass, (0.085f, 0.07f, 0.03f), (-0.32f, 1.04f, -0.575f), chamfer: 0.008f)
-        .Tube(Chrome, 0.007f, (-0.345f, 1.1f, -0.575f), (-0.345f, 1.17f, -0.57f), (-0.295f, 1.17f, -0.57f), (-0.295f, 1.1f, -0.575f));
+        .Tube(
+            Chrome,
+            0.007f,
+            (-0.345f, 1.1f, -0.575f),
+            (-0.345f, 1.17f, -0.57f),
+            (-0.295f, 1.17f, -0.57f),
+            (-0.295f, 1.1f, -0.575f));
 
-    /// <summary>A controller's box with its mode switch: on PROGRAM with the key left in, or on RUN with the key taken out.</summary>
+    /// <summary>
+    /// A controller's box with its mode switch: on PROGRAM with the key left in, or on RUN with the key taken out.
+    /// </summary>
     public static Model KeyStation(string tag, bool isOnProgram)
     {
         // The legends are the maker's, and the same in every country.
@@ -49,12 +59,17 @@ internal static class Controls
         .Add(WallPieces.Tag("PLC-3", 0.06f), (0, -0.08f, -0.22f))
         .Plate(Black, 0.5f, 0.22f, (0, -0.27f, -0.221f))
         .Add(Switchgear.Controller(6), (0, -0.345f, -0.15f))
-        .Repeat(new Model().Rod(Grey, 0.014f, (0, -0.55f, -0.05f), (0, -1.55f, -0.05f)), 3, from: (-0.1f, 0, 0), step: (0.1f, 0, 0));
+        .Repeat(
+            new Model().Rod(Grey, 0.014f, (0, -0.55f, -0.05f), (0, -1.55f, -0.05f)), 3, from: (-0.1f, 0, 0), step: (0.1f, 0, 0));
 
     public static Model NetworkOutlet() => new Model()
         .Add(Signs.Board("Plant_Sign_ControlNetwork", 0.56f, 0.13f, 0.05f), (0, 0.16f, 0))
         .Box(Slate, (0.34f, 0.13f, 0.06f), (0, -0.065f, -0.03f))
-        .Repeat(new Model().Plate(Black, 0.035f, 0.03f).Plate(GreenLed, 0.012f, 0.008f, (0, 0.03f, 0)), 4, (-0.105f, -0.01f, -0.061f), (0.07f, 0, 0))
+        .Repeat(
+            new Model().Plate(Black, 0.035f, 0.03f).Plate(GreenLed, 0.012f, 0.008f, (0, 0.03f, 0)),
+            4,
+            (-0.105f, -0.01f, -0.061f),
+            (0.07f, 0, 0))
         .Tube(Grey, 0.012f, (0.17f, 0, -0.02f), (0.42f, 0, -0.02f), (0.42f, 1.15f, -0.02f));
 
     /// <summary>A battery cabinet with its back on the origin.</summary>
@@ -68,7 +83,9 @@ internal static class Controls
         return new Model()
             .Box(Charcoal, (0.56f, 1.35f, 0.58f), (0, 0, -0.31f), chamfer: 0.02f)
             .Add(display.Sized(0.42f), (0, 1.12f, -0.6f))
-            .Add(Signs.Words(hasFailed ? "Plant_Supply_Failed" : "Plant_Supply_Healthy", 0xFFFFFF, 0.4f, 0.13f, 0.046f), (0, 1.055f, -0.6f))
+            .Add(
+                Signs.Words(hasFailed ? "Plant_Supply_Failed" : "Plant_Supply_Healthy", 0xFFFFFF, 0.4f, 0.13f, 0.046f),
+                (0, 1.055f, -0.6f))
             .Add(WallPieces.Tag(hasFailed ? "UPS-1" : "UPS-2"), (-0.12f, 0.9f, -0.6f))
             .Disc(hasFailed ? RedLed : GreenLed, 0.02f, (0.18f, 0.9f, -0.602f))
             .Repeat(new Model().Plate(Black, 0.44f, 0.022f), 13, from: (0, 0.14f, -0.601f), step: (0, 0.05f, 0))

@@ -17,13 +17,23 @@ internal static class Gadgets
             .Box(Black, (0.22f, 0.09f, 0.11f), (0, 0, -0.03f))
             .Add(face.Sized(0.21f), (0, 0.045f, -0.085f))
             .Pair(new Model().Capsule(Black, 0.008f, (0.085f, 0.09f, 0), (0.12f, 0.32f, 0)))
-            .Cable(Yellow, 0.006f, (-0.11f, 0.03f, -0.04f), (-0.22f, 0.04f, -0.12f), (-0.28f, -0.2f, -0.15f), (-0.2f, -0.42f, -0.17f),
+            .Cable(
+                Yellow,
+                0.006f,
+                (-0.11f, 0.03f, -0.04f),
+                (-0.22f, 0.04f, -0.12f),
+                (-0.28f, -0.2f, -0.15f),
+                (-0.2f, -0.42f, -0.17f),
                 (-0.15f, -0.315f, -0.17f), (-0.15f, -0.315f, -0.12f));
     }
 
     public static Model RadiosOnCharge() => new Model()
         .Box(Charcoal, (0.3f, 0.05f, 0.11f))
-        .Repeat(Clutter.Radio().Plate(GreenLed, 0.01f, 0.008f, (0, -0.005f, -0.056f)), 3, from: (-0.09f, 0.03f, 0), step: (0.09f, 0, 0));
+        .Repeat(
+            Clutter.Radio().Plate(GreenLed, 0.01f, 0.008f, (0, -0.005f, -0.056f)),
+            3,
+            from: (-0.09f, 0.03f, 0),
+            step: (0.09f, 0, 0));
 
     public static Model HomeRouter()
     {

@@ -35,9 +35,10 @@ internal static class Workstations
     }
 
     /// <summary>Its lead runs to an outlet on the wall 0.6 m behind it.</summary>
-    public static Model ContractorLaptop() => Laptop(Finish.Satin(0xC9561B), Displays.Transfer(), "Plant_Laptop_Contractor", 0.135f)
-        .Cable(Yellow, 0.007f, (0.18f, 0.01f, 0.05f), (0.32f, 0.01f, 0.08f), (0.26f, 0.01f, 0.45f), (0.105f, 0.35f, 0.52f),
-            (0.105f, 0.7f, 0.48f), (0.105f, 0.7f, 0.56f));
+    public static Model ContractorLaptop() =>
+        Laptop(Finish.Satin(0xC9561B), Displays.Transfer(), "Plant_Laptop_Contractor", 0.135f)
+            .Cable(Yellow, 0.007f, (0.18f, 0.01f, 0.05f), (0.32f, 0.01f, 0.08f), (0.26f, 0.01f, 0.45f), (0.105f, 0.35f, 0.52f),
+                (0.105f, 0.7f, 0.48f), (0.105f, 0.7f, 0.56f));
 
     public static Model PlantLaptop() => Laptop(Slate, Displays.Padlock(), "Plant_Laptop_Own", 0.08f)
         .Add(WallPieces.Tag("SELVANE", 0.03f), (0.115f, 0.017f, -0.085f), pitch: 90, scale: 0.85f)

@@ -9,7 +9,9 @@ using static Selvane.Content.Prevention.Places.SuspectPlan;
 
 namespace Selvane.Content.Prevention.Places.Rooms;
 
-/// <summary>The operators' room: a console under the window, an office desk, and a sideboard along the wall of the hall.</summary>
+/// <summary>
+/// The operators' room: a console under the window, an office desk, and a sideboard along the wall of the hall.
+/// </summary>
 internal static class ControlRoom
 {
     public const float East = West + 6;
@@ -33,18 +35,23 @@ internal static class ControlRoom
         Risk(PasswordNote, Paperwork.PasswordNote(), (Console.X - 1.14f, 1.17f, Console.Z - 0.012f)) with { Stand = (0, 0.9f) },
         Harmless(LunchNote, Paperwork.LunchNote(), (Console.X + 1.14f, 1.17f, Console.Z - 0.012f)) with { Stand = (0, 0.9f) },
         Risk(UnlockedScreen, Workstations.Unlocked(), Console) with { Focus = (0, 0.35f, 0), Stand = (0, 0.95f) },
-        Harmless(Highlighter, Gadgets.Highlighter(), (Console.X + 0.82f, Top + 0.005f, Console.Z - 0.26f), 15) with { Stand = (0, 0.75f) },
-        Harmless(LockedScreen, Workstations.Locked(), (DeskX + 0.1f, Top, 3.35f), 90) with { Focus = (0, 0.3f, 0), Stand = (0.35f, 1.35f) },
+        Harmless(Highlighter, Gadgets.Highlighter(), (Console.X + 0.82f, Top + 0.005f, Console.Z - 0.26f), 15)
+            with { Stand = (0, 0.75f) },
+        Harmless(LockedScreen, Workstations.Locked(), (DeskX + 0.1f, Top, 3.35f), 90)
+            with { Focus = (0, 0.3f, 0), Stand = (0.35f, 1.35f) },
         Risk(UsbStick, Gadgets.UsbStick(), (DeskX - 0.21f, Top + 0.31f, 2.5f), 90) with { Stand = (-0.3f, 0.75f) },
         Risk(HomeRouter, Gadgets.HomeRouter(), (CounterX, Counter, 2.45f), -90) with { Focus = (0, 0.08f, 0), Stand = (0, 0.9f) },
-        Harmless(KitchenRadio, Gadgets.KitchenRadio(), (CounterX, Counter, 1.3f), -90) with { Focus = (0, 0.08f, 0), Stand = (0, 0.9f) },
+        Harmless(KitchenRadio, Gadgets.KitchenRadio(), (CounterX, Counter, 1.3f), -90)
+            with { Focus = (0, 0.08f, 0), Stand = (0, 0.9f) },
         Harmless(EvacuationPlan, Paperwork.EvacuationPlan(), (6.95f, 1.6f, South), 180) with { Stand = (0, 1.3f) },
-        Risk(ProppedDoor, SecureDoors.Propped(), (ServerDoorX + Doors.Width / 2, 0, South + 0.03f), -80) with { Focus = (0.45f, 1.05f, 0), Stand = (2.2f, -1.1f) },
+        Risk(ProppedDoor, SecureDoors.Propped(), (ServerDoorX + Doors.Width / 2, 0, South + 0.03f), -80)
+            with { Focus = (0.45f, 1.05f, 0), Stand = (2.2f, -1.1f) },
     ];
 
     private static Model Walls()
     {
-        var room = new Chamber(West, East, South, North, Height) { Floor = Carpet, Accents = { [Side.East] = Finish.Matt(0x9DB7BE) } };
+        var room =
+            new Chamber(West, East, South, North, Height) { Floor = Carpet, Accents = { [Side.East] = Finish.Matt(0x9DB7BE) } };
         var panel = room.PanelCeiling();
         room.Hole(Side.West, PumpHall.DoorwayZ, PumpHall.DoorwayWidth)
             .Hole(Side.West, PumpHall.Hatch.Z, PumpHall.Hatch.Width, PumpHall.Hatch.Sill, PumpHall.Hatch.Top)
@@ -106,7 +113,8 @@ internal static class ControlRoom
     private static Model Sideboards()
     {
         var cartons = new Model().Repeat(Storage.Carton(0.38f, 0.26f, 0.3f), 2, from: (-0.25f, 0, 0), step: (0.46f, 0, 0));
-        var shelves = Storage.Shelving(1.1f, 0.36f, cartons, Storage.Binders(12), Storage.Binders(9, 3), Storage.Binders(13, 5), cartons);
+        var shelves =
+            Storage.Shelving(1.1f, 0.36f, cartons, Storage.Binders(12), Storage.Binders(9, 3), Storage.Binders(13, 5), cartons);
         return new Model()
             .Repeat(Storage.Cupboard(White, 1, Counter - 0.03f), 3, from: (CounterX, 0, 0.85f), step: (0, 0, 1), yaw: -90)
             .Box(Beech, (0.5f, 0.03f, 3.04f), (CounterX, Counter - 0.03f, 1.85f))

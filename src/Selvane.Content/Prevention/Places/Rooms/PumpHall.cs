@@ -31,15 +31,19 @@ internal static class PumpHall
     public static SuspectPlan[] Suspects() =>
     [
         Risk(OpenCabinet, Controls.OpenCabinet(), (West, 0, 3.9f), -90) with { Focus = (0, 1.33f, -0.34f), Stand = (-0.3f, 2) },
-        Harmless(LockedCabinet, Controls.LockedCabinet(), (West, 0, 1.44f), -90) with { Focus = (-0.2f, 1.2f, -0.53f), Stand = (0, 2) },
+        Harmless(LockedCabinet, Controls.LockedCabinet(), (West, 0, 1.44f), -90)
+            with { Focus = (-0.2f, 1.2f, -0.53f), Stand = (0, 2) },
         Risk(KeyOnProgram, Controls.KeyStation("PLC-1", isOnProgram: true), (-2, 1.32f, PumpTrain.StationZ)),
         Harmless(KeyOnRun, Controls.KeyStation("PLC-2", isOnProgram: false), (2, 1.32f, PumpTrain.StationZ)),
         Risk(CellularModem, Gadgets.Modem(), (East - 0.12f, 1.55f, 6.15f), 90) with { Focus = (0, 0.06f, -0.04f) },
         Harmless(TwoWayRadios, Gadgets.RadiosOnCharge(), (BenchX + 0.1f, Desks.BenchTop, -0.75f), 90),
-        Risk(ContractorLaptop, Workstations.ContractorLaptop(), (West + 0.62f, Desks.Top, 0.1f), -90) with { Focus = (0, 0.13f, 0.14f), Stand = (0, 0.85f) },
-        Harmless(PlantLaptop, Workstations.PlantLaptop(), (BenchX - 0.05f, Desks.BenchTop, -1.45f), 90) with { Focus = (0, 0.13f, 0.14f), Stand = (0, 0.85f) },
+        Risk(ContractorLaptop, Workstations.ContractorLaptop(), (West + 0.62f, Desks.Top, 0.1f), -90)
+            with { Focus = (0, 0.13f, 0.14f), Stand = (0, 0.85f) },
+        Harmless(PlantLaptop, Workstations.PlantLaptop(), (BenchX - 0.05f, Desks.BenchTop, -1.45f), 90)
+            with { Focus = (0, 0.13f, 0.14f), Stand = (0, 0.85f) },
         Risk(NetworkPlan, Paperwork.NetworkPlan(), (2.45f, 1.75f, South), 180) with { Stand = (0, 1.3f) },
-        Harmless(LockedDoor, SecureDoors.Locked(), (EntranceX, 0, South), 180) with { Focus = (0.2f, 1.3f, 0.04f), Stand = (0, 1.8f) },
+        Harmless(LockedDoor, SecureDoors.Locked(), (EntranceX, 0, South), 180)
+            with { Focus = (0.2f, 1.3f, 0.04f), Stand = (0, 1.8f) },
     ];
 
     private static Model Walls()
@@ -94,7 +98,8 @@ internal static class PumpHall
 
     private static Model Cabinets()
     {
-        var drops = new Model().Repeat(new Model().Rod(Black, 0.02f, (0, 2, 0), (0, 2.6f, 0), sides: 5), 3, (0, 0, -0.07f), (0, 0, 0.07f));
+        var drops = new Model()
+            .Repeat(new Model().Rod(Black, 0.02f, (0, 2, 0), (0, 2.6f, 0), sides: 5), 3, (0, 0, -0.07f), (0, 0, 0.07f));
         return new Model()
             .Repeat(Switchgear.Starters(), 2, from: (West, 0, 2.26f), step: (0, 0, 0.82f), yaw: -90)
             .Repeat(drops, 4, from: (West + 0.2f, 0, 1.44f), step: (0, 0, 0.82f))

@@ -53,7 +53,13 @@ internal static class PumpTrain
             .Rod(Blue, Pumps.Bore, outlet with { Y = DeliveryY - 0.32f }, outlet with { Y = DeliveryY })
             .Add(Valves.Gate(Navy, Pumps.Bore), outlet with { Y = 1.7f })
             .Add(Valves.Gauge(), (0, 2.25f, DeliveryZ - Pumps.Bore), scale: 1.2f)
-            .Cable(Black, 0.016f, (0.1f, 1.02f, PumpZ - 0.43f), (0.4f, 1.02f, PumpZ - 0.43f), (0.4f, 0.5f, PumpZ - 0.5f), (0.4f, Plinth, PumpZ - 0.5f))
+            .Cable(
+                Black,
+                0.016f,
+                (0.1f, 1.02f, PumpZ - 0.43f),
+                (0.4f, 1.02f, PumpZ - 0.43f),
+                (0.4f, 0.5f, PumpZ - 0.5f),
+                (0.4f, Plinth, PumpZ - 0.5f))
             .Add(FlowMark(), (0.55f, DeliveryY, DeliveryZ));
     }
 
@@ -61,8 +67,8 @@ internal static class PumpTrain
     private static Model FlowMark() => new Model()
         .Rod(White, MainBore + 0.003f, (-0.16f, 0, 0), (0.16f, 0, 0))
         .Add(
-            new Model().Extrude(Navy, [(-0.11f, -0.02f), (0.03f, -0.02f), (0.03f, -0.05f), (0.12f, 0), (0.03f, 0.05f), (0.03f, 0.02f), (-0.11f, 0.02f)],
-                0.004f, (0, 0, -MainBore - 0.005f)),
+            new Sketch(24, 10).Rect(0x1D3350, 0, 3, 15, 4).Patch(0x1D3350, (15, 0), (24, 5), (15, 10)).Sized(0.24f),
+            (0, -0.05f, -MainBore),
             pitch: -15);
 
     private static Model Support() => new Model()
@@ -77,5 +83,9 @@ internal static class PumpTrain
 
     private static Model Drain(float length) => new Model()
         .Plate(Steel, length, 0.24f, pitch: 90)
-        .Repeat(new Model().Plate(Black, 0.04f, 0.18f, pitch: 90), (int)(length / 0.08f), (0.06f - length / 2, 0.002f, 0), (0.08f, 0, 0));
+        .Repeat(
+            new Model().Plate(Black, 0.04f, 0.18f, pitch: 90),
+            (int)(length / 0.08f),
+            (0.06f - length / 2, 0.002f, 0),
+            (0.08f, 0, 0));
 }

@@ -9,7 +9,9 @@ using static Selvane.Content.Prevention.Places.SuspectPlan;
 
 namespace Selvane.Content.Prevention.Places.Rooms;
 
-/// <summary>The nook off the control room: racks opposite the door, backup supplies on one side and a desk on the other.</summary>
+/// <summary>
+/// The nook off the control room: racks opposite the door, backup supplies on one side and a desk on the other.
+/// </summary>
 internal static class ServerRoom
 {
     private const float West = 6.4f;
@@ -21,10 +23,14 @@ internal static class ServerRoom
 
     public static SuspectPlan[] Suspects() =>
     [
-        Risk(FailedBackupSupply, Controls.BackupSupply(hasFailed: true), (East, 0, -0.85f), 90) with { Focus = (0, 1.1f, -0.6f), Stand = (0, 1.7f) },
-        Harmless(HealthyBackupSupply, Controls.BackupSupply(hasFailed: false), (East, 0, -1.55f), 90) with { Focus = (0, 1.1f, -0.6f), Stand = (0, 1.7f) },
-        Risk(ObsoleteSystem, Workstations.Obsolete(), (DeskX + 0.1f, Desks.Top, -0.75f), -90) with { Focus = (0, 0.36f, 0), Stand = (0, 0.9f) },
-        Harmless(UpdatedSystem, Workstations.Updated(), (DeskX, Desks.Top, -1.55f), -90) with { Focus = (0, 0.3f, 0), Stand = (0, 1) },
+        Risk(FailedBackupSupply, Controls.BackupSupply(hasFailed: true), (East, 0, -0.85f), 90)
+            with { Focus = (0, 1.1f, -0.6f), Stand = (0, 1.7f) },
+        Harmless(HealthyBackupSupply, Controls.BackupSupply(hasFailed: false), (East, 0, -1.55f), 90)
+            with { Focus = (0, 1.1f, -0.6f), Stand = (0, 1.7f) },
+        Risk(ObsoleteSystem, Workstations.Obsolete(), (DeskX + 0.1f, Desks.Top, -0.75f), -90)
+            with { Focus = (0, 0.36f, 0), Stand = (0, 0.9f) },
+        Harmless(UpdatedSystem, Workstations.Updated(), (DeskX, Desks.Top, -1.55f), -90)
+            with { Focus = (0, 0.3f, 0), Stand = (0, 1) },
     ];
 
     public static Model Model()
@@ -39,7 +45,8 @@ internal static class ServerRoom
             .Hang(WallPieces.Extinguisher(), Side.North, 7.45f, 0.95f)
             .Hang(Shelf(), Side.West, -1.15f, 1.6f)
             .Hang(Services.LightSwitch(), Side.North, 9.2f, 1.15f);
-        var riser = new Model().Repeat(new Model().Rod(Blue, 0.018f, (0, 2, 0), (0, 2.32f, 0), sides: 5), 3, (-0.05f, 0, 0), (0.05f, 0, 0));
+        var riser = new Model()
+            .Repeat(new Model().Rod(Blue, 0.018f, (0, 2, 0), (0, 2.32f, 0), sides: 5), 3, (-0.05f, 0, 0), (0.05f, 0, 0));
         return room.ToModel()
             .Repeat(Luminaires.Panel(3.2f, Luminaires.Cool), 2, from: (7.6f, Height, -1.3f), step: (1.5f, 0, 0))
             .Add(Services.CableTray(East - West, drop: 0.3f), ((West + East) / 2, 2.3f, South + 0.55f))
