@@ -15,7 +15,7 @@ public sealed class RealGame : IDisposable
     /// <param name="environment">Variables to set, or with no value to remove.</param>
     public RealGame(params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Selvane.Desktop.dll")]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
         start.Environment["SELVANE_DataFolder"] = scratch.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         foreach (var (name, value) in environment)
@@ -30,6 +30,17 @@ public sealed class RealGame : IDisposable
     public bool HasExited => process.HasExited;
 
     public string Log => Path.Combine(DataFolder, LogFile.Name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    // The game's own build, since the copy beside the tests leans on libraries that only the test back-end brings.
+    private static string Executable
+    {
+        get
+        {
+            var project = Path.GetFullPath("../../..", AppContext.BaseDirectory);
+            var output = Path.GetRelativePath(project, AppContext.BaseDirectory);
+            return Path.GetFullPath($"../../src/Selvane.Desktop/{output}/Selvane.Desktop.dll", project);
+        }
+    }
 
     private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Trim();
 
