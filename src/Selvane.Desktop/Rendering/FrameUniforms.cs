@@ -15,7 +15,7 @@ internal struct FrameUniforms
     public float Vignette;
     public Vector2 ViewSize;
     public float Knee;
-    public int LampCount;
+    private readonly int lampCount;
     private Lamps lamps;
 
     public FrameUniforms(in View view)
@@ -32,13 +32,13 @@ internal struct FrameUniforms
 
         foreach (var light in World.Active<Light>())
         {
-            if (light is { IsBaked: false, Intensity: > 0, Kind: not LightKind.Sun } && LampCount < MostLamps)
-                lamps[LampCount++] = new Lamp(light);
+            if (light is { IsBaked: false, Intensity: > 0, Kind: not LightKind.Sun } && lampCount < MostLamps)
+                lamps[lampCount++] = new Lamp(light);
         }
     }
 
-    /// <summary>Whether lit surfaces need their dearer shader.</summary>
-    public readonly bool NeedsWorkPerPixel => LampCount > 0 || Vignette > 0;
+    /// <summary>The vignette comes with the shaders for lamps, so alone it takes one that is dark.</summary>
+    public readonly int LampsToShade => Math.Max(lampCount, Vignette > 0 ? 1 : 0);
 
     private readonly record struct Lamp(Vector4 Place, Vector4 Aim, Vector4 Light)
     {

@@ -46,17 +46,14 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
         gl.Switch(EnableCap.DepthTest, item.Queue < Material.OverlayQueue);
         gl.DepthMask(!item.IsBlended);
 
-        var features = Features.None;
+        var features = new Features(IsTextured: item.Texture is not null);
         if (item.Texture is { } texture)
-        {
             textures[texture].Bind(ShaderProgram.PictureUnit);
-            features |= Features.Textured;
-        }
 
         switch (item.Shading)
         {
             case Shading.Lit:
-                DrawLit(item, view, features | (frame.NeedsWorkPerPixel ? Features.Lamps : Features.None));
+                DrawLit(item, view, features with { IsBlended = item.IsBlended, Lamps = frame.LampsToShade });
                 break;
             case Shading.Unlit:
                 Submit(Use("unlit", features), meshes[item.Renderer.Mesh], item, item.Color, view);
@@ -72,7 +69,7 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
 
     /// <summary>Draws the item's shape in one colour, with whatever tests and blending are on.</summary>
     public void DrawFlat(in DrawItem item, Color color, in View view) =>
-        Submit(Use("flat", Features.None), meshes[item.Renderer.Mesh], item, color, view);
+        Submit(Use("flat", features: default), meshes[item.Renderer.Mesh], item, color, view);
 
     public void Dispose()
     {
@@ -96,8 +93,7 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
     {
         var light = LightOf(item.Renderer);
         var lit = light?.MeshOf(item.Renderer);
-        features |= (item.IsBlended ? Features.Blended : Features.None) | (lit is null ? Features.None : Features.Baked);
-        var program = Use("lit", features);
+        var program = Use("lit", features with { IsBaked = lit is not null });
         if (light is not null && lit is not null)
         {
             textures[light.LightMap].Bind(ShaderProgram.LightMapUnit);

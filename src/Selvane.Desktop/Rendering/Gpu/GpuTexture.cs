@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Selvane.Engine.Graphics.Texture;
 
 namespace Selvane.Desktop.Rendering.Gpu;
@@ -12,6 +13,7 @@ internal sealed class GpuTexture : IDisposable
     private readonly Texture source;
     private readonly uint handle;
     private int? uploadedVersion;
+    private bool isBroken;
 
     public GpuTexture(GL gl, Texture source)
     {
@@ -29,8 +31,7 @@ internal sealed class GpuTexture : IDisposable
 
     public unsafe void Refresh(float widthOnScreen)
     {
-        var pixels = source.Paint(widthOnScreen);
-        if (uploadedVersion == source.Version)
+        if (TryPaint(widthOnScreen) is not { } pixels || uploadedVersion == source.Version)
             return;
         uploadedVersion = source.Version;
 
@@ -50,4 +51,22 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    // A damaged picture spoils its own surface, and is reported once; the game goes on.
+    private SKBitmap? TryPaint(float widthOnScreen)
+    {
+        try
+        {
+            var pixels = source.Paint(widthOnScreen);
+            isBroken = false;
+            return pixels;
+        }
+        catch (Exception exception)
+        {
+            if (!isBroken)
+                Log.Exception(exception);
+            isBroken = true;
+            return null;
+        }
+    }
 }

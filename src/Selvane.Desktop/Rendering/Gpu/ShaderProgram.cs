@@ -3,17 +3,6 @@ using Silk.NET.OpenGL;
 
 namespace Selvane.Desktop.Rendering.Gpu;
 
-/// <summary>What a shader is compiled with: each is a macro of its name in capitals, so that what is unused costs nothing.</summary>
-[Flags]
-internal enum Features
-{
-    None = 0,
-    Textured = 1,
-    Blended = 2,
-    Baked = 4,
-    Lamps = 8,
-}
-
 /// <summary>A vertex and a fragment shader from the Shaders folder, linked.</summary>
 internal sealed partial class ShaderProgram : IDisposable
 {
@@ -24,7 +13,7 @@ internal sealed partial class ShaderProgram : IDisposable
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string vertexName, string fragmentName, Features features = Features.None)
+    public ShaderProgram(GL gl, string vertexName, string fragmentName, Features features = default)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
@@ -71,11 +60,8 @@ internal sealed partial class ShaderProgram : IDisposable
 
     private void Attach(ShaderType type, string file, Features features)
     {
-        var macros = Enum.GetValues<Features>()
-            .Where(feature => (features & feature) != 0)
-            .Select(feature => $"#define {feature.ToString().ToUpperInvariant()}\n");
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n{string.Concat(macros)}{Read("frame.glsl")}{Read(file)}");
+        gl.ShaderSource(shader, $"#version 330 core\n{features.Macros}{Read("frame.glsl")}{Read(file)}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -17,7 +17,6 @@ layout(std140) uniform Frame
     float vignette;
     vec2 viewSize;
     float knee;
-    int lampCount;
     Lamp lamps[MostLamps];
 };
 

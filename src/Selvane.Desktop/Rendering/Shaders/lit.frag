@@ -13,7 +13,7 @@ uniform sampler2D lightMap;
 in vec2 pictureUv;
 uniform sampler2D picture;
 #endif
-#ifdef LAMPS
+#if LAMPS > 0
 in vec3 albedo;
 in vec3 point;
 in vec3 facing;
@@ -21,11 +21,11 @@ in vec3 facing;
 
 out vec4 pixel;
 
-#ifdef LAMPS
+#if LAMPS > 0
 vec3 lampLight()
 {
     vec3 sum = vec3(0.0), n = clamp(facing, -1.0, 1.0);
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < LAMPS; i++)
     {
         vec3 toLamp = lamps[i].place.xyz - point;
         float squared = dot(toLamp, toLamp);
@@ -73,7 +73,7 @@ void main()
 #ifdef BAKED
     reflected *= toLinear(textureLod(lightMap, clamp(lightUv, lightLimits.xy, lightLimits.zw), 0.0).rgb);
 #endif
-#ifdef LAMPS
+#if LAMPS > 0
     reflected += albedo * surface * lampLight();
     vec2 offCenter = gl_FragCoord.xy / viewSize - 0.5;
     reflected *= toLinear(vec3(1.0 - vignette * min(2.0 * dot(offCenter, offCenter), 1.0)));

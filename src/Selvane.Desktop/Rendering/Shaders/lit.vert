@@ -17,7 +17,7 @@ flat out vec4 lightLimits;
 #ifdef TEXTURED
 out vec2 pictureUv;
 #endif
-#ifdef LAMPS
+#if LAMPS > 0
 out vec3 albedo;
 out vec3 point;
 out vec3 facing;
@@ -65,7 +65,7 @@ void main()
 #ifdef TEXTURED
     pictureUv = textureUv();
 #endif
-#ifdef LAMPS
+#if LAMPS > 0
     albedo = reflecting;
     point = p;
     facing = n;
