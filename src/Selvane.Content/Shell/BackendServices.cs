@@ -10,14 +10,15 @@ public static class BackendServices
 
     public static MonitoringManager ResultsKeeper(BackendSettings settings)
     {
+        var library = ContentLibrary.Current;
         var keeper = new SceneObject(nameof(MonitoringManager));
         return keeper.Add(new MonitoringManager
         {
             m_tsvUploader = keeper.Add(new TsvUploader(settings)),
-            m_errorPopupHeader = "Results_Error_Header",
-            m_errorPopupContent = "Results_Error_Content",
-            m_errorPopupRetry = "Results_Error_Retry",
-            m_errorPopupAbandon = "Results_Error_Abandon",
+            m_errorPopupHeader = library.Term("Results_Error_Header"),
+            m_errorPopupContent = library.Term("Results_Error_Content"),
+            m_errorPopupRetry = library.Term("Results_Error_Retry"),
+            m_errorPopupAbandon = library.Term("Results_Error_Abandon"),
         });
     }
 }

@@ -23,7 +23,8 @@ internal static class QuestionPanels
         var steps = EvenRow().Spaced(AnswerGap);
         var (low, high) = (Strong(), Strong().RightAligned());
         var ends = EvenRow(Row(Arrow("arrow-left"), low.Grown()), Row(high.Grown(), Arrow("arrow-right")));
-        var frame = new Frame(heading, Column(steps, ends).Spaced(Theme.WideGap), _ => "Questions_ChooseStep");
+        var hint = ContentLibrary.Current.Term("Questions_ChooseStep");
+        var frame = new Frame(heading, Column(steps, ends).Spaced(Theme.WideGap), _ => hint);
         return frame.Around(new UIScaleQuestion
         {
             m_continueButton = frame.Continue,
@@ -41,8 +42,9 @@ internal static class QuestionPanels
     public static UICheckBoxQuestion CheckBoxes(LocalizedString heading)
     {
         var options = Grid(2);
-        var frame =
-            new Frame(heading, options, asked => asked.GetMultiChoice() ? "Questions_ChooseSeveral" : "Questions_ChooseOne");
+        var one = ContentLibrary.Current.Term("Questions_ChooseOne");
+        var several = ContentLibrary.Current.Term("Questions_ChooseSeveral");
+        var frame = new Frame(heading, options, asked => asked.GetMultiChoice() ? several : one);
         var panel = frame.Around(new UICheckBoxQuestion
         {
             m_continueButton = frame.Continue,
@@ -86,7 +88,7 @@ internal static class QuestionPanels
     }
 
     /// <summary>What surrounds the answers: the progress and the question above them, a hint and Continue below.</summary>
-    private sealed class Frame(LocalizedString heading, Component answers, Func<QuestionSO, string> hintFor)
+    private sealed class Frame(LocalizedString heading, Component answers, Func<QuestionSO, LocalizedString> hintFor)
     {
         public Label Title { get; } = Heading().InSize(25).Shrinking(Theme.BodySize).Sized(height: 64);
 
@@ -98,7 +100,7 @@ internal static class QuestionPanels
         {
             var hint = Body().Tinted(Theme.MutedInk);
             var progress = ProgressBar(out var fill, height: 8).Sized(200);
-            question.Shown += (asked, share) => (hint.Term, fill.FillAmount) = (hintFor(asked), share);
+            question.Shown += (asked, share) => (hint.Term, fill.FillAmount) = (hintFor(asked).Term, share);
             return Panel(
                     typeof(T).Name, Distance, Width,
                     Row(Icon("list").Tinted(Theme.Info), Strong(heading).Tinted(Theme.Info).Grown(), progress, Number),

@@ -1,3 +1,4 @@
+using Selvane.Content;
 using Selvane.Content.Shell;
 using Selvane.Engine.Net;
 using Selvane.Testing.Backend;
@@ -11,6 +12,8 @@ namespace Selvane.Tests.Training.Results;
 public sealed class DemoDeliveryTests : IDisposable
 {
     private readonly Host host = new();
+
+    public DemoDeliveryTests() => ContentLibrary.Open();
 
     private static string Folder => MonitoringInstance.GetLocalFilesPath();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Selvane.Content;
 using Selvane.Content.Shell;
 using Selvane.Testing.Backend;
 using Selvane.Training.Backend;
@@ -34,6 +35,7 @@ public sealed class ResultsFileTests : IDisposable
 
         host.Clock.Start = new DateTimeOffset(2024, 7, 16, 2, 30, 58, TimeSpan.FromHours(12));
         host.FrameSeconds = 0.0625f;
+        ContentLibrary.Open();
         Managers.SpeakFrench(new()
         {
             ["Title"] = "Café?",
