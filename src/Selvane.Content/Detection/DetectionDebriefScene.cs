@@ -1,0 +1,68 @@
+using Selvane.Content.Kit;
+using Selvane.Content.Shell;
+using Selvane.Engine.UI;
+using Selvane.Engine.UI.Layouts;
+using Selvane.Training.Detection.Debrief;
+using Selvane.Training.Shell.Rooms;
+using static Selvane.Content.Kit.Widgets.Ui;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Content.Detection;
+
+/// <summary>The lobby, with a row for each clue: when it was found, and why it matters.</summary>
+public static class DetectionDebriefScene
+{
+    private const float RowHeight = 46;
+    private const float RowGap = 5;
+
+    public static SceneObject Build(ContentLibrary library)
+    {
+        // The rows come after the first picture of the scene, so their room is kept for them.
+        var rowCount = library.Area<Files.ClueFile>().Clues.Count + 2;
+        var rows = Column().Spaced(RowGap).AtLeast(height: rowCount * (RowHeight + RowGap) - RowGap);
+        var leave = PrimaryButton("Detection_Debrief_Continue", "arrow-right");
+        var titles = Column(Heading("Detection_Debrief_Title"), Caption("Detection_Debrief_Subtitle")).Spaced(0).Grown();
+
+        var (title, info) = (Heading(), Body().InSize(Theme.SubheadingSize));
+        var close = PrimaryButton("Detection_Debrief_Close").Placed(Align.End);
+        var popup = Modal(620, Row(Emblem("bulb", Theme.Info), title.Grown()), info, close).Inactive();
+
+        var set = new SceneObject("Detection debrief");
+        set.Place(Lobby.Build());
+        set.Panel("Results", at: (0, 1.8f, 2.4f), Column(Row(Emblem("search", Theme.Accent), titles, leave), rows).Spaced(Theme.WideGap), width: 800)
+            .Holding(popup);
+        return set.RunBy(new WaterTreatmentDebriefRoom
+        {
+            m_bHasTimer = false,
+            m_exitAction = Room.ExitAction.QuitModule,
+            m_nextScene = EScene.Scenario2_OutroQuestions,
+            m_skipQuestionsNextScene = EScene.End,
+            m_startInstructionAudio = set.MountVoice(library.Line("Detection_Debrief_Intro")),
+            m_fDelayBetweenInstructionReplays = 0,
+            m_endButton = leave.AsBaseButton(),
+            m_infoPopup = popup.Owner,
+            m_infoPopupTitle = title,
+            m_infoPopupText = info,
+            m_closeInfoPopupButton = close.AsBaseButton(),
+            m_nodeUIParent = rows.Owner,
+            m_nodeUITemplate = new Template<WaterTreatmentNodeStatUI>(() => ResultRow(library)),
+        });
+    }
+
+    private static WaterTreatmentNodeStatUI ResultRow(ContentLibrary library)
+    {
+        Image good = Emblem("check", Theme.Success, 32), poor = Emblem("close", Theme.Danger, 32);
+        Label title = Strong().OneLine().Shrinking(), time = Strong().RightAligned();
+        var why = SecondaryButton("Detection_Debrief_Why").AtLeast(height: 34).Padded((Theme.Gap, 0));
+        var row = Box(Theme.Surface, Theme.ControlRadius, Row(good, poor, title.Grown(), time, Stack(why).Sized(120, 34)).Spaced(Theme.CardPadding));
+        return row.Padded((8, 0)).Sized(height: RowHeight).With(new WaterTreatmentNodeStatUI
+        {
+            m_titleText = title,
+            m_timeText = time,
+            m_notFoundLocalized = library.Term("Detection_Debrief_NotFound"),
+            m_infoButton = why.AsBaseButton(),
+            m_goodRanking = good.Owner,
+            m_poorRanking = poor.Owner,
+        });
+    }
+}

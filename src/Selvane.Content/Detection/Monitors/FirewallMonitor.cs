@@ -1,0 +1,65 @@
+using Selvane.Content.Detection.Files;
+using Selvane.Content.Kit;
+using Selvane.Engine.UI;
+using Selvane.Training.Detection.Monitors;
+using Selvane.Training.Detection.Monitors.Entries;
+using static Selvane.Content.Kit.Widgets.Ui;
+
+namespace Selvane.Content.Detection.Monitors;
+
+/// <summary>The right monitor: a menu of three logs, and the chosen one beside it.</summary>
+internal static class FirewallMonitor
+{
+    public static WaterTreatmentFirewallScreen Build(ContentLibrary library)
+    {
+        var file = library.Area<FirewallFile>();
+        List<FirewallTab> tabs =
+        [
+            Tab(EFireWallScreenState.QuaProg, "warning", "Firewall_Tab_Quarantine", "Firewall_Quarantine_About", file.Quarantine),
+            Tab(EFireWallScreenState.Requests, "globe", "Firewall_Tab_Requests", "Firewall_Requests_About", file.Requests),
+            Tab(EFireWallScreenState.LoginEvents, "user", "Firewall_Tab_Logins", "Firewall_Logins_About", file.Logins),
+        ];
+        var menu = Column(tabs.Select(tab => tab.Button)).Spaced(8).Sized(200);
+        var lists = Stack(tabs.Select(tab => tab.List)).Grown();
+        var popup = Details(library);
+        var colors = EntryLists.Colors<InfoNodeGlobalDataFirewallSO>(library);
+        (colors.m_colorNormalTab, colors.m_colorHoverTab, colors.m_colorSelectedTab) = (Theme.Well, Theme.Raised, Theme.Chosen);
+
+        var body = Row(menu, lists).Aligned(Engine.UI.Layouts.Align.Stretch).Spaced(Theme.CardPadding).Padded(Theme.Gap);
+        return new WaterTreatmentFirewallScreen
+        {
+            m_tabs = tabs,
+            m_popup = popup,
+            m_menuLeftCanvasGroup = menu.Fading(),
+            m_dataWindowsCanvasGroup = lists.Fading(),
+            m_nodeGlobalDataFirewall = colors,
+        }.OnMonitor(ControlRoomLayout.Firewall, "Firewall_Title", "shield", Box(Theme.Navy, 0, body, popup));
+    }
+
+    private static FirewallTab Tab(EFireWallScreenState state, string icon, string name, string about, List<Entry> entries)
+    {
+        var face = Box(Theme.Well, Theme.ControlRadius, Row(Icon(icon, 26).Tinted(Theme.Accent), Subheading(name).Shrinking().Grown()))
+            .Outlined(Theme.Accent.WithAlpha(0.55f)).Padded((Theme.Gap, 0)).Sized(height: 76);
+        var list = EntryLists.List(Body(about).Tinted(Theme.MutedInk).AtLeast(height: 32), rowHeight: 76, cells => Row(
+            cells.Severity.Sized(72), Column(cells.First, cells.Second).Spaced(2).Grown(), cells.Date.RightAligned().Sized(156)));
+        list.Fading().Alpha = state == EFireWallScreenState.QuaProg ? 1 : 0;
+        return new FirewallTab(state, face.Clickable().AsBaseButton(), face.Selectable(), list, entries.ConvertAll(each => each.As<InfoNodeDataSO>()));
+    }
+
+    private static FirewallPopup Details(ContentLibrary library)
+    {
+        var (title, lines) = (Heading(), Column());
+        return MonitorFrame.Popup(title, lines, out var close).With(new FirewallPopup
+        {
+            m_closeButton = close,
+            m_titleText = title,
+            m_fireWallPopupElementParent = lines.Owner,
+            m_fireWallPopupElementTemplate = new Template<Label>(() => Subheading()),
+            m_quaProgTitleLocalized = library.Term("Firewall_Quarantine_Details"),
+            m_requestTitleLocalized = library.Term("Firewall_Requests_Details"),
+            m_loginTitleLocalized = library.Term("Firewall_Logins_Details"),
+            m_severityLocalized = library.Term("Monitor_Severity"),
+            m_fromLocalized = library.Term("Firewall_From"),
+        });
+    }
+}

@@ -1,0 +1,82 @@
+using Selvane.Engine.UI;
+using Selvane.Testing.Playing;
+using Selvane.Training.Detection;
+using Selvane.Training.Detection.Monitors;
+
+namespace Selvane.Testing.Routes;
+
+/// <summary>What a trainee does at the desk of the water-treatment control room.</summary>
+public static class DetectionSteps
+{
+    public const string AskToRestartDosing = "The north tank has no chlorine. Can you restart the dosing?";
+    public const string ReportZero = "A hand measurement found no chlorine in the north tank.";
+    public const string ReportNoMaintenance = "No maintenance is planned at the north tank.";
+    public const string ReportNoControl = "The east facility cannot override the dosing.";
+    public const string ReportLogin = "Someone signed in as Brook at night, from an unknown address.";
+    public const string NothingToReport = "I have no new facts yet.";
+    public const string AlarmMessage = "No chlorine in the north tank";
+
+    extension(Trainee trainee)
+    {
+        /// <summary>Clicks on one monitor what several of them may show.</summary>
+        public void ClickOn<T>(string name) where T : WaterTreatmentScreen =>
+            trainee.Click(() => Sight.Named(name).Where(IsOn<T>), $"\"{name}\" on the {typeof(T).Name}");
+
+        public void ZoomIn<T>() where T : WaterTreatmentScreen => trainee.ClickOn<T>("Zoom in");
+
+        public void ZoomOut() => trainee.Click("Zoom out");
+
+        /// <summary>Picks a contact and gives some answers; the call may go on after them.</summary>
+        public void Dial(string contact, params string[] answers)
+        {
+            trainee.Click("Contacts");
+            trainee.Click(contact);
+            trainee.Say(answers);
+        }
+
+        public void Say(params string[] answers) => Array.ForEach(answers, trainee.Click);
+
+        /// <summary>A whole call, until the handset is down again.</summary>
+        public void Call(string contact, params string[] answers)
+        {
+            trainee.Dial(contact, answers);
+            trainee.WaitForHangUp();
+        }
+
+        public void WaitForHangUp() => trainee.WaitUntil(() => !WaterTreatmentRoom.Instance.IsPhoneOpen());
+
+        /// <summary>Until the assistant, or anybody else, says a line whose subtitle begins with these English words.</summary>
+        public void WaitToHear(string lineId, float atMost = Trainee.Patience) =>
+            trainee.WaitUntil(() => IsBeingSaid(lineId), atMost, $"the line {lineId}");
+
+        public void MakeTestCall() => trainee.Call("East facility", "Detection_Say_TestingLine", "Thanks. Talk to you later.");
+
+        /// <summary>The tutorial without a wrong move, up to the moment at which the countdown starts.</summary>
+        public void HurryThroughTutorial()
+        {
+            trainee.Click("North tank");
+            trainee.Click("Q_NOT_I");
+            trainee.MakeTestCall();
+            trainee.Click("Backup scheduler");
+            trainee.WaitToHear("Detection_Room_FreeBehavior");
+        }
+
+        public void HaveChlorineMeasured() => trainee.Call(
+            "On-duty maintenance", "I need the chlorine measured by hand.", "Inside the north tank.", "Thank you. I'll report that.");
+
+        public void HaveDosingRestarted() => trainee.Call("East facility", AskToRestartDosing, "Thank you. I'll report that.");
+
+        /// <summary>Opens something on a monitor, takes it in and closes it.</summary>
+        public void Inspect(string entry, string picture)
+        {
+            trainee.Click(entry);
+            trainee.Admire(picture);
+            trainee.Click("Monitor_Close");
+        }
+    }
+
+    public static bool IsBeingSaid(string lineId) => World.Active<Engine.Audio.AudioSource>().ToArray()
+        .Any(source => source.IsPlaying && source.Clip == Content.ContentLibrary.Current.Line(lineId).GetValue());
+
+    private static bool IsOn<T>(Element element) where T : WaterTreatmentScreen => element.Owner.GetAbove<T>() is not null;
+}
