@@ -1,3 +1,4 @@
+using Selvane.Content.Detection;
 using Selvane.Content.Shell;
 using Selvane.Content.Shell.Questions;
 using Selvane.Training.Shell.Flow;
@@ -20,6 +21,8 @@ public static class SceneCatalogue
             // Prevention
 
             // Detection
+            [EScene.WaterTreatment] = WaterTreatmentScene.Build,
+            [EScene.WaterTreatment_Debrief] = DetectionDebriefScene.Build,
 
             // Mitigation
 

@@ -6,6 +6,8 @@ namespace Selvane.Content.Detection;
 public sealed record ScreenPlace(Spot Centre, float Yaw, float Width)
 {
     public float Height => Width / 1.6f;
+
+    public Pose Pose => new(Centre, Quaternion.Euler(yaw: Yaw));
 }
 
 /// <summary>Where a monitor's picture is at rest, and where it floats when it is zoomed.</summary>
@@ -21,13 +23,14 @@ public static class ControlRoomLayout
     public const float DeskWidth = 3.2f;
     public const float DeskFront = 0.55f;
     public const float DeskBack = 1.75f;
+    public const float AssistantHeight = 0.32f;
 
     public static readonly Spot Eye = (0, 1.25f, 0);
 
     // The zoomed pictures lie at different depths, so that two of them never flicker through each other.
     public static readonly MonitorPlace Alerts = new(
         Resting: new ScreenPlace((-0.92f, 1.32f, 1.4f), Yaw: -15, Width: 0.76f),
-        Zoomed: new ScreenPlace((0, 1.32f, 0.76f), Yaw: 0, Width: 0.96f));
+        Zoomed: new ScreenPlace((0, 1.32f, 0.77f), Yaw: 0, Width: 0.973f));
 
     public static readonly MonitorPlace Scada = new(
         Resting: new ScreenPlace((0, 1.37f, 1.5f), Yaw: 0, Width: 1),
@@ -35,9 +38,14 @@ public static class ControlRoomLayout
 
     public static readonly MonitorPlace Firewall = new(
         Resting: new ScreenPlace((0.92f, 1.32f, 1.4f), Yaw: 15, Width: 0.76f),
-        Zoomed: new ScreenPlace((0, 1.32f, 0.77f), Yaw: 0, Width: 0.973f));
+        Zoomed: new ScreenPlace((0, 1.32f, 0.76f), Yaw: 0, Width: 0.96f));
 
     public static readonly Spot Phone = (0.9f, DeskHeight, 1.1f);
+
+    /// <summary>The middle of the lower edge of the contacts and the answers, in front of a zoomed monitor.</summary>
+    public static readonly Spot PhonePanels = (0.545f, 1.04f, 0.74f);
+
+    public static readonly Spot Ending = (0, 1.3f, 0.72f);
     public static readonly Spot AssistantBase = (-0.92f, DeskHeight, 1.12f);
 
     /// <summary>The middle of the clock's face on the far wall, which is also the distance of that wall.</summary>

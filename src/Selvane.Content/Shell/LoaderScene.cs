@@ -1,9 +1,11 @@
+using Selvane.Content.Detection.Files;
 using Selvane.Content.Kit;
 using Selvane.Content.Kit.Modelling;
 using Selvane.Content.Rig;
 using Selvane.Engine.Graphics;
 using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Backend;
+using Selvane.Training.Detection.Clues;
 using Selvane.Training.Narration.Sound;
 using Selvane.Training.Prevention;
 using Selvane.Training.Results;
@@ -24,6 +26,7 @@ public static class LoaderScene
             new Template<AudioManager>(Sounding.AudioService),
             new Template<ApiManager>(() => BackendServices.Api(backend)),
             new Template<MonitoringManager>(() => BackendServices.ResultsKeeper(backend)),
+            new Template<ClueManager>(() => library.Area<ClueFile>().NewManager()),
 
             // The rig listens to the flag list from its first moment.
             new Template<FlaggableManager>(() => new SceneObject(nameof(FlaggableManager)).Add(new FlaggableManager())),

@@ -78,6 +78,18 @@ public sealed class SceneObject : IDestroyable
         return child;
     }
 
+    /// <summary>Makes it the first of its siblings.</summary>
+    public void MoveToFirst()
+    {
+        if (Parent is null)
+            return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(0, this);
+        foreach (var component in GetAllBelow<Component>())
+            World.NoteChange(component);
+        Parent.TellComponentsAboutChildren();
+    }
+
     public void SetActive(bool isActive)
     {
         if (IsActiveSelf == isActive)
@@ -96,6 +108,16 @@ public sealed class SceneObject : IDestroyable
 
     /// <summary>It goes at the end of the frame, with everything below it.</summary>
     public void Destroy() => World.Doom(DestroyNow);
+
+    /// <summary>Its children are switched off at once, so that they take no room from their successors, and go with the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in children.ToArray())
+        {
+            child.SetActive(false);
+            child.Destroy();
+        }
+    }
 
     /// <summary>The first component of that type on this object.</summary>
     public T? Get<T>() where T : class

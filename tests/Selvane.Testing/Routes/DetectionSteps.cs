@@ -45,7 +45,7 @@ public static class DetectionSteps
 
         public void WaitForHangUp() => trainee.WaitUntil(() => !WaterTreatmentRoom.Instance.IsPhoneOpen());
 
-        /// <summary>Until the assistant, or anybody else, says a line whose subtitle begins with these English words.</summary>
+        /// <summary>Until somebody says a line, in whatever language.</summary>
         public void WaitToHear(string lineId, float atMost = Trainee.Patience) =>
             trainee.WaitUntil(() => IsBeingSaid(lineId), atMost, $"the line {lineId}");
 

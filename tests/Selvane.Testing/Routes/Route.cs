@@ -8,5 +8,7 @@ public sealed record Route(string Name, Action<Trainee> Play)
     public static IReadOnlyList<Route> All { get; } =
     [
         new("shell", ShellRoute.Play),
+        new("detection", DetectionRoute.Play),
+        new("detection-poor", PoorDetectionRoute.Play),
     ];
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Selvane.Engine.UI;
+using Selvane.Training.Interface;
 
 namespace Selvane.Training.Detection.Scada;
 

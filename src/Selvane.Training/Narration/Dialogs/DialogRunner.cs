@@ -1,5 +1,6 @@
 using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
+using Selvane.Training.Interface;
 using Selvane.Training.Narration.Sound;
 
 namespace Selvane.Training.Narration.Dialogs;

@@ -1,6 +1,7 @@
 using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 using Selvane.Toolbox.Values;
+using Selvane.Training.Interface;
 using Selvane.Training.Narration.Sound;
 using Selvane.Training.Narration.Dialogs;
 

@@ -1,4 +1,5 @@
 using Selvane.Engine.UI;
+using Selvane.Training.Interface;
 
 namespace Selvane.Training.Detection.Monitors.Entries;
 

@@ -1,4 +1,5 @@
 using Selvane.Engine.UI;
+using Selvane.Training.Interface;
 using Selvane.Training.Narration.Dialogs;
 
 namespace Selvane.Training.Narration.Phone.Screens;

@@ -1,10 +1,10 @@
 using Selvane.Engine.Physics;
 using Selvane.Engine.UI;
 
-namespace Selvane.Training.Narration.Dialogs;
+namespace Selvane.Training.Interface;
 
-/// <summary>The ways in which the conversations' panels and the phone's screens come and go.</summary>
-internal static class PanelSwitches
+/// <summary>The ways in which panels and screens come and go.</summary>
+public static class PanelSwitches
 {
     /// <summary>A fade of no duration is over before this returns.</summary>
     public static void FadeOrSet(this CanvasGroup _group, float _fAlpha, float _fDuration, Action? _onDone = null)
@@ -17,6 +17,21 @@ internal static class PanelSwitches
 
         _group.Alpha = _fAlpha;
         _onDone?.Invoke();
+    }
+
+    /// <summary>Shows or hides a panel at once, together with its input.</summary>
+    public static void SetShown(this CanvasGroup _group, bool _bShown)
+    {
+        _group.Alpha = _bShown ? 1 : 0;
+        _group.SetInput(_bShown);
+    }
+
+    public static void SetShown(this UIBase _panel, bool _bShown)
+    {
+        if (_bShown)
+            _panel.Show();
+        else
+            _panel.Hide();
     }
 
     /// <summary>Whether the pointer meets the panel at all, and can press what is on it.</summary>
