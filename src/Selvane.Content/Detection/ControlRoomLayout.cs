@@ -40,13 +40,13 @@ public static class ControlRoomLayout
         Resting: new ScreenPlace((0.92f, 1.32f, 1.4f), Yaw: 15, Width: 0.76f),
         Zoomed: new ScreenPlace((0, 1.32f, 0.76f), Yaw: 0, Width: 0.96f));
 
-    public static readonly Spot Phone = (0.9f, DeskHeight, 1.1f);
+    public static readonly Spot Phone = (0.78f, DeskHeight, 1.2f);
 
     /// <summary>The middle of the lower edge of the contacts and the answers, in front of a zoomed monitor.</summary>
     public static readonly Spot PhonePanels = (0.545f, 1.04f, 0.74f);
 
     public static readonly Spot Ending = (0, 1.3f, 0.72f);
-    public static readonly Spot AssistantBase = (-0.92f, DeskHeight, 1.12f);
+    public static readonly Spot AssistantBase = (-0.9f, DeskHeight, 1.15f);
 
     /// <summary>The middle of the clock's face on the far wall, which is also the distance of that wall.</summary>
     public static readonly Spot WallClock = (2.35f, 2.55f, 3.2f);

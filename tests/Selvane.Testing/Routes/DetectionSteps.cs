@@ -76,7 +76,7 @@ public static class DetectionSteps
     }
 
     public static bool IsBeingSaid(string lineId) => World.Active<Engine.Audio.AudioSource>().ToArray()
-        .Any(source => source.IsPlaying && source.Clip == Content.ContentLibrary.Current.Line(lineId).GetValue());
+        .Any(source => source.Playing.Contains(Content.ContentLibrary.Current.Line(lineId).GetValue()));
 
     private static bool IsOn<T>(Element element) where T : WaterTreatmentScreen => element.Owner.GetAbove<T>() is not null;
 }

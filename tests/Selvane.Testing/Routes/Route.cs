@@ -1,4 +1,5 @@
 using Selvane.Testing.Playing;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Testing.Routes;
 
@@ -8,7 +9,10 @@ public sealed record Route(string Name, Action<Trainee> Play)
     public static IReadOnlyList<Route> All { get; } =
     [
         new("shell", ShellRoute.Play),
-        new("detection", DetectionRoute.Play),
-        new("detection-poor", PoorDetectionRoute.Play),
+        new("detection", DetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
+        new("detection-poor", PoorDetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
     ];
+
+    /// <summary>The scene that follows the logo.</summary>
+    public EScene FirstScene { get; init; } = Content.SceneCatalogue.First;
 }

@@ -27,6 +27,7 @@ internal static class TourCommand
         using var renderer = new Renderer(window) { SkipsDrawing = true };
         using var game = new Game(new GameSetup
         {
+            FirstScene = route.FirstScene,
             Backend = settings.Backend,
             Equip = machine => machine with { Display = renderer, DataFolder = settings.DataFolder },
         });
