@@ -16,10 +16,10 @@ public static class Plant
 
     private static readonly Setting Setting =
         new("Plant", Daylight.Day, [.. PumpHall.Parts(), .. ControlRoom.Parts(), ServerRoom.Model()])
-    {
-        Obstacles = [.. Suspects.Select(suspect => suspect.Placed)],
-        View = ((0, 2, 6), 0),
-    };
+        {
+            Obstacles = [.. Suspects.Select(suspect => suspect.Placed)],
+            View = ((0, 2, 6), 0),
+        };
 
     public static SceneObject Build()
     {

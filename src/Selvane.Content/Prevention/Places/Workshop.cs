@@ -30,7 +30,8 @@ public static class Workshop
             SuspectId.WorkshopNote,
             new Model().Add(Paperwork.PasswordNote(), scale: 1.9f),
             (Screen.X + 0.24f, 1.17f, Screen.Z - 0.012f))
-        with { Stand = (-Screen.X - 0.24f, Screen.Z - Zone.Z) };
+        with
+        { Stand = (-Screen.X - 0.24f, Screen.Z - Zone.Z) };
 
     private static readonly Setting Setting =
         new("Workshop", Daylight.Day, Walls(), Benches(), Stores()) { View = ((0, 2, 0), -80) };
