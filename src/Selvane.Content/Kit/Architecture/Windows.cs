@@ -6,6 +6,10 @@ namespace Selvane.Content.Kit.Architecture;
 /// <summary>Windows, whose origin is the middle of the opening's lower edge on the wall's near face.</summary>
 public static class Windows
 {
+    /// <summary>Glass for a window between two rooms, which keeps rays from passing.</summary>
+    public static Model Pane(float width, float height) =>
+        new Model().Box(Glass, (width, height, 0.006f), (0, 0, Chamber.WallThickness / 2));
+
     /// <summary>
     /// Frame, mullions and sill. The panes themselves are left out: clean glass does not show, and blending a wall of it
     /// over the view would cost more than the view.

@@ -43,6 +43,14 @@ public sealed class PlacesTests : IDisposable
         Assert.Equal(isAllowed, CanTeleport(EyeHeight, new Vector3(x, 0, z)));
     }
 
+    [Fact]
+    public void The_window_between_the_rooms_stops_rays()
+    {
+        World.Scene.AddChild(Plant.Build());
+
+        Assert.False(CanTeleport(new Vector3(3.4f, 1.65f, 2.8f), new Vector3(8.2f, 0, 2.8f)));
+    }
+
     private static bool CanTeleport(Vector3 eye, Vector3 floor) => PointedAt(eye, floor).Layer == Layers.Floor;
 
     private static SceneObject PointedAt(Vector3 eye, Vector3 target) =>

@@ -59,6 +59,7 @@ internal static class PumpHall
             .Window(Side.North, 0.2f, width: 2.4f, sill: 1.8f, top: 4.2f, panes: 2)
             .Window(Side.West, 2.6f, width: 4.4f, sill: 3, top: 4.1f, panes: 4)
             .Window(Side.East, Hatch.Z, Hatch.Width, Hatch.Sill, Hatch.Top, panes: 2)
+            .Hang(Windows.Pane(Hatch.Width, Hatch.Top - Hatch.Sill), Side.East, Hatch.Z, Hatch.Sill)
             .Doorway(Side.East, DoorwayZ, DoorwayWidth)
             .Doorway(Side.South, EntranceX)
             .Hang(Signs.Board("Plant_Sign_ControlRoom", 1.5f, 0.28f, 0.15f), Side.East, DoorwayZ, 2.45f)
