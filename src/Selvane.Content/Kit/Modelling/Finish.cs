@@ -1,5 +1,3 @@
-using Selvane.Engine.Graphics;
-
 namespace Selvane.Content.Kit.Modelling;
 
 /// <summary>What a part is made of. Finishes that share a <see cref="Surface"/> share a draw, whatever their colours.</summary>
@@ -16,10 +14,6 @@ public sealed record Finish(Color Color, float Gloss = 0.15f, float Glow = 0)
     public static Finish Glossy(uint rgb) => new(Color.Hex(rgb), Gloss: 0.7f);
 
     public static Finish Glowing(uint rgb, float glow = 1) => new(Color.Hex(rgb), Gloss: 0, glow);
-
-    /// <summary>Shows a whole picture on a plate.</summary>
-    public static Finish Showing(Texture picture, float glow = 0) =>
-        new(Color.White, Gloss: 0, glow) { Surface = new Surface(new Material(Shading.Lit) { Texture = picture }) };
 
     /// <summary>Darker below 1, lighter above.</summary>
     public Finish Shaded(float factor) => this with

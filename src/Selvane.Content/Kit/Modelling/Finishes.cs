@@ -38,7 +38,6 @@ public static class Finishes
 
     // Each of the surfaces below costs a model one more draw.
     public static readonly Finish Glass = new(Color.Hex(0xBFE0E8, alpha: 0.18f), Gloss: 1) { Surface = Surface.Clear };
-    public static readonly Finish Wood = Finish.Satin(0xD2AC7C) with { Surface = Surface.Tiling(Patterns.Grain, 1.2f) };
     public static readonly Finish Parquet = Finish.Satin(0xC2B098) with { Surface = Surface.Tiling(Patterns.Planks, 2.4f) };
     public static readonly Finish Tiles = Finish.Satin(0xBFC4C6) with { Surface = Surface.Tiling(Patterns.Tiles, 2.4f) };
     public static readonly Finish Carpet = Finish.Matt(0x7C8A99) with { Surface = Surface.Tiling(Patterns.Carpet, 1) };

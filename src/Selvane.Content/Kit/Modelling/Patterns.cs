@@ -8,8 +8,6 @@ internal static class Patterns
 {
     private const int Size = 512;
 
-    public static readonly Texture Grain = Painted((canvas, random) => Streaks(canvas, random, count: 700));
-
     public static readonly Texture Planks = Painted((canvas, random) =>
     {
         Bond(canvas, random, columns: 2, rows: 16, stagger: 0.375f, variety: 30, joint: 175);

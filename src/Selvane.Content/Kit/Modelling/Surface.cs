@@ -3,16 +3,13 @@ using Selvane.Engine.Graphics;
 namespace Selvane.Content.Kit.Modelling;
 
 /// <summary>A material, and so one draw for every model that uses it.</summary>
-/// <param name="TileSize">The metres after which its texture repeats, or 0 when that is not laid out by measure.</param>
+/// <param name="TileSize">The metres after which its texture repeats, or 0 when it has none.</param>
 public sealed record Surface(Material Material, float TileSize = 0)
 {
     public static Surface Plain { get; } = new(new Material(Shading.Lit));
 
     /// <summary>Seen through, by the alpha of its colour.</summary>
     public static Surface Clear { get; } = new(new Material(Shading.Lit) { RenderQueue = Material.TransparentQueue });
-
-    /// <summary>Exactly its colour, whatever the light.</summary>
-    public static Surface Unlit { get; } = new(new Material(Shading.Unlit));
 
     public static Surface Tiling(Texture pattern, float tileSize) =>
         new(new Material(Shading.Lit) { Texture = pattern }, tileSize);

@@ -47,8 +47,10 @@ public sealed class PlacesTests : IDisposable
     public void The_window_between_the_rooms_stops_rays()
     {
         World.Scene.AddChild(Plant.Build());
+        var screen = World.Active<Suspect>().ToArray().Single(suspect => suspect.Id == SuspectId.LockedScreen);
 
-        Assert.False(CanTeleport(new Vector3(3.4f, 1.65f, 2.8f), new Vector3(8.2f, 0, 2.8f)));
+        Assert.Same(screen, PointedAt(new Vector3(4.3f, 1.65f, 1.6f), screen.Focus).GetAbove<Suspect>());
+        Assert.Null(PointedAt(new Vector3(3.9f, 1.65f, 1.6f), screen.Focus).GetAbove<Suspect>());
     }
 
     private static bool CanTeleport(Vector3 eye, Vector3 floor) => PointedAt(eye, floor).Layer == Layers.Floor;

@@ -5,8 +5,8 @@ internal static class Boxes
 {
     private static readonly Vector2[] Quadrants = [new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)];
 
-    public static Shape Plate(float width, float height) => new Shape().Face(Quadrants.Select(side =>
-        new Corner(new Vector3(side.X * width / 2, side.Y * height / 2, 0), -Vector3.Forward, (side + Vector2.One) / 2)));
+    public static Shape Plate(float width, float height) =>
+        new Shape().Face(-Vector3.Forward, Quadrants.Select(side => new Vector3(side.X * width / 2, side.Y * height / 2, 0)));
 
     public static Shape Sharp(Vector3 size)
     {

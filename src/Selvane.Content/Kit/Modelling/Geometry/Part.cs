@@ -42,7 +42,7 @@ internal readonly record struct Part(Shape Shape, Finish Finish, Matrix4x4 Place
     {
         var position = Vector3.Transform(corner.Position, Placement);
         var normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, forNormals));
-        var uv = Finish.Surface.TileSize > 0 ? Finish.Surface.UvAt(position, normal) : corner.Uv;
+        var uv = Finish.Surface.TileSize > 0 ? Finish.Surface.UvAt(position, normal) : default;
         return new Vertex(position, normal, uv, Finish.Color, Finish.Glow, Finish.Gloss);
     }
 }

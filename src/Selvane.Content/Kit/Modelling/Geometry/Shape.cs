@@ -1,6 +1,6 @@
 namespace Selvane.Content.Kit.Modelling.Geometry;
 
-internal readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector2 Uv = default);
+internal readonly record struct Corner(Vector3 Position, Vector3 Normal);
 
 /// <summary>Bare triangles. They turn their fronts to where their normals point, so no caller has to mind the winding.</summary>
 internal sealed class Shape
