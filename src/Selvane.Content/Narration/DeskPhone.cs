@@ -48,7 +48,7 @@ public abstract class DeskPhone
         var device = top.Place(PhoneModel.Build(handler.m_phonePickupClipName, handler.m_phoneHangupClipName), at, yaw);
         device.Owner.Place(display.Glass, PhoneModel.DisplayAt, pitch: PhoneModel.DisplayPitch);
         var (panel, answers) = Conversation.AnswerPanel(Distance, AnswersWidth, Conversation.Partner(out var caller));
-        top.AddChild(Panels).Place(Styled(panel));
+        top.AddChild(Panels).Place(DressAnswers(panel));
 
         handler.m_canvasGroupUI = top.Add(new CanvasGroup());
         handler.m_lockScreen = display.Lock;
@@ -64,6 +64,6 @@ public abstract class DeskPhone
         return top.Add(handler);
     }
 
-    /// <summary>Gives a panel the look of this kind of phone.</summary>
-    private protected virtual T Styled<T>(T panel) where T : Component => panel;
+    /// <summary>Makes the answer panel go with the other panels of this kind of phone.</summary>
+    private protected abstract Image DressAnswers(Image panel);
 }

@@ -27,9 +27,9 @@ public sealed class HologramPhone : DeskPhone
     {
         Hologram = Panels.Mount(new CanvasGroup());
         CallingScreen = Hologram.Owner.Mount(new CanvasGroup());
-        Screens.Add(Hologram.Owner.Place(Styled(ContactPanels.Board(Distance, ContactsWidth, contacts))));
-        Screens.Add(Hologram.Owner.Place(Styled(Ringing())));
-        Screens.Add(CallingScreen.Owner.Place(Styled(Calling())));
+        Screens.Add(Hologram.Owner.Place(Projected(ContactPanels.Board(Distance, ContactsWidth, contacts))));
+        Screens.Add(Hologram.Owner.Place(Projected(Ringing())));
+        Screens.Add(CallingScreen.Owner.Place(Projected(Calling())));
     }
 
     /// <summary>Everything that is projected, but for the answers.</summary>
@@ -40,7 +40,9 @@ public sealed class HologramPhone : DeskPhone
 
     private protected override float AnswersWidth => CallerWidth;
 
-    private protected override T Styled<T>(T panel) => panel.Outlined(Glow, 2).Holding(Beam());
+    private protected override Image DressAnswers(Image panel) => Projected(panel);
+
+    private static T Projected<T>(T panel) where T : Component => panel.Outlined(Glow, 2).Holding(Beam());
 
     /// <summary>The light that fans out from the phone to the panel's lower edge.</summary>
     private static Element Beam() => Diagram(HologramBeam.Painter(Glow)).Sized(CallerWidth - 40, 26).At(0.5f, 1, (0, 26));

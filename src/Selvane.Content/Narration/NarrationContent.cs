@@ -5,7 +5,9 @@ using Selvane.Training.Narration.Phone;
 
 namespace Selvane.Content.Narration;
 
-/// <summary>Reads a module's conversations, contacts and cinematics. A module is named as its files are, such as "detection".</summary>
+/// <summary>
+/// Reads a module's conversations, contacts and cinematics. A module is named as its files are, such as "detection".
+/// </summary>
 public static class NarrationContent
 {
     public static DialogBook Dialogs(this ContentLibrary library, string module) =>
@@ -23,8 +25,11 @@ public static class NarrationContent
             m_name = each.Value.Name,
             m_role = each.Value.Role,
             m_picture = library.Picture($"portraits/{each.Key}", each.Value.Origin),
-            m_genericNoInfoDialog = each.Value.NothingToReport is { } node ? library.Dialogs(module).Find(node, node.Origin) : null,
+            m_genericNoInfoDialog = each.Value.NothingToReport is { } node
+                ? library.Dialogs(module).Find(node, node.Origin)
+                : null,
         }).ToList());
 
-    private sealed record Contact(Origin Origin, LocalizedString Name, LocalizedString Role, Located<string>? NothingToReport = null);
+    private sealed record Contact(
+        Origin Origin, LocalizedString Name, LocalizedString Role, Located<string>? NothingToReport = null);
 }

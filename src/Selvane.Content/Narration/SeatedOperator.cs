@@ -27,10 +27,10 @@ public static class SeatedOperator
         top.Place(figure.Animator, seat, yaw);
 
         var (panel, answers) = Conversation.AnswerPanel(answersAt.Z, AnswersWidth, Nameplate(library));
-        var (usable, locked, label, badge) = (Icon("speech"), Icon("lock"), Strong("S3_Operator_Btn_Talk"), Conversation.Marker());
-        var talk = Tile(ButtonStyle.Secondary, Row(usable.Tinted(Theme.Accent), locked, label).Justified(Align.Center)).Holding(badge);
+        var (usable, locked, badge) = (Icon("speech").Tinted(Theme.Accent), Icon("lock"), Conversation.Marker());
+        var label = Strong("S3_Operator_Btn_Talk");
+        var talk = Tile(ButtonStyle.Secondary, Row(usable, locked, label).Justified(Align.Center)).Holding(badge);
         var talkPanel = BarePanel("Talk", talkButtonAt.Z, Box(Theme.Navy, Theme.ControlRadius, talk)).Solid();
-        library.Term("S3_Operator_Btn_Listen");
 
         return top.Add(new OperatorHandler
         {
@@ -46,6 +46,7 @@ public static class SeatedOperator
             m_talkButton = talk.AsBaseButton(),
             m_talkButtonGroup = top.Place(talkPanel, talkButtonAt).AsFadingPanel(),
             m_talkButtonLabel = label,
+            m_talkTermListen = library.Term("S3_Operator_Btn_Listen").Term,
             m_talkButtonIcon = usable.Owner,
             m_talkButtonLock = locked.Owner,
             m_talkNotification = badge.Owner,

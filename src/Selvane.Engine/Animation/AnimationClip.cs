@@ -2,7 +2,9 @@ using Selvane.Engine.Tweens;
 
 namespace Selvane.Engine.Animation;
 
-/// <summary>How some transforms and numbers change over a stretch of time, each by keys or by a function of the seconds.</summary>
+/// <summary>
+/// How some transforms and numbers change over a stretch of time, each by keys or by a function of the seconds.
+/// </summary>
 public sealed class AnimationClip(float length, bool loops = false, Ease ease = Ease.InOutSine) : DataAsset
 {
     private readonly List<Action<float, float>> channels = [];

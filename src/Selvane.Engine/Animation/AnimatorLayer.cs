@@ -2,7 +2,9 @@ using Selvane.Engine.Tweens;
 
 namespace Selvane.Engine.Animation;
 
-/// <summary>Named states and the transitions between them. States that fade into each other should pose the same things.</summary>
+/// <summary>
+/// Named states and the transitions between them. States that fade into each other should pose the same things.
+/// </summary>
 public sealed class AnimatorLayer
 {
     private readonly Dictionary<string, AnimationClip> states = [];

@@ -1,7 +1,7 @@
 using Selvane.Toolbox.Values;
 using Selvane.Training.Narration.Assistant;
-using Selvane.Training.Narration.Sound;
 using Selvane.Training.Narration.Phone;
+using Selvane.Training.Narration.Sound;
 using Selvane.Training.Shell.Flow;
 using Selvane.Training.Shell.Rooms;
 

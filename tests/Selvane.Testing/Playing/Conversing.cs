@@ -49,7 +49,8 @@ public static class Conversing
         /// <summary>Presses the operator's button, whichever of its two captions it has, and gives the answers in turn.</summary>
         public void TalkToOperator(params string[] say)
         {
-            trainee.Click(() => [.. Sight.Named("S3_Operator_Btn_Talk"), .. Sight.Named("S3_Operator_Btn_Listen")], "the talk button");
+            string[] captions = ["S3_Operator_Btn_Talk", "S3_Operator_Btn_Listen"];
+            trainee.Click(() => captions.SelectMany(Sight.Named), "the talk button");
             trainee.Say(say);
         }
     }

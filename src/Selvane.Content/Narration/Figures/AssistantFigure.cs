@@ -6,7 +6,9 @@ using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Narration.Figures;
 
-/// <summary>The assistant, a little helper made of light with a drop of water for a crest, and its projector. It is 1 m tall.</summary>
+/// <summary>
+/// The assistant, a little helper made of light with a drop of water for a crest, and its projector. It is 1 m tall.
+/// </summary>
 public static class AssistantFigure
 {
     /// <summary>The top of the projector.</summary>
@@ -17,6 +19,9 @@ public static class AssistantFigure
     private static readonly Finish Visor = Finish.Matt(0x2A9BD0);
     private static readonly Vector3 VisorAt = new(0, 0.705f, -0.085f);
     private static readonly Vector3 VisorSize = new(0.37f, 0.27f, 0.24f);
+
+    private static readonly (float, float)[] Trunk =
+        [(0, 0.1f), (0.04f, 0.12f), (0.09f, 0.19f), (0.135f, 0.29f), (0.155f, 0.38f), (0.148f, 0.45f), (0.1f, 0.5f), (0, 0.52f)];
 
     private static readonly Mesh Shape = WithFaceOnVisor(Figure().Mesh);
 
@@ -45,10 +50,7 @@ public static class AssistantFigure
         .Egg(Visor, VisorSize, VisorAt, sides: 24)
         .Pair(new Model().Egg(Trim, (0.06f, 0.14f, 0.14f), (0.228f, 0.7f, 0), sides: 14))
         .Add(Drop(Trim), (0, 0.9f, 0), scale: 0.11f)
-        .Lathe(
-            Body,
-            [(0, 0.1f), (0.035f, 0.115f), (0.09f, 0.19f), (0.135f, 0.29f), (0.155f, 0.38f), (0.148f, 0.45f), (0.11f, 0.5f), (0, 0.52f)],
-            sides: 24)
+        .Lathe(Body, Trunk, sides: 24)
         .Ring(Trim, 0.085f, 0.03f, (0, 0.515f, 0))
         .Add(Drop(Trim).Stretched(1, 1, 0.3f), (0, 0.33f, -0.148f), scale: 0.11f)
         .Egg(Body, (0.085f, 0.25f, 0.1f), (-0.215f, 0.355f, -0.01f), roll: -17, sides: 14)
@@ -63,7 +65,9 @@ public static class AssistantFigure
     private static Mesh WithFaceOnVisor(Mesh mesh) => new(
         Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with
         {
-            Uv = vertex.Color == Visor.Color ? ((vertex.Position - VisorAt) / VisorSize).AsVector2() + new Vector2(0.5f) : default,
+            Uv = vertex.Color == Visor.Color
+                ? ((vertex.Position - VisorAt) / VisorSize).AsVector2() + new Vector2(0.5f)
+                : Vector2.Zero,
         }),
         mesh.Indices.ToArray());
 }

@@ -3,7 +3,9 @@ using Selvane.Engine.Tweens;
 
 namespace Selvane.Content.Narration.Figures;
 
-/// <summary>What the operator does, each as his posture after so many seconds. Every rhythm fits a whole number of times in a loop.</summary>
+/// <summary>
+/// What the operator does, each as his posture after so many seconds. Every rhythm fits a whole number of times in a loop.
+/// </summary>
 internal static class OperatorActing
 {
     public const float LoopSeconds = 12;

@@ -4,7 +4,9 @@ using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Narration.Figures;
 
-/// <summary>The operator below the neck, one model for each part that moves. He faces along Z; limbs are the right ones.</summary>
+/// <summary>
+/// The operator below the neck, one model for each part that moves. He faces along Z; limbs are the right ones.
+/// </summary>
 internal static class OperatorBody
 {
     public const float ArmBone = 0.27f;
@@ -64,7 +66,9 @@ internal static class OperatorBody
         new Model()
             .Egg(Skin, (0.088f, 0.042f, 0.115f), (0, 0, 0.045f), sides: 10)
             .Capsule(Skin, 0.015f, (-0.025f, -0.006f, 0.03f), (-0.06f, -0.018f, 0.078f), endRadius: 0.011f),
-        (hand, finger) => hand.Add(Finger(), (-0.027f + finger * 0.0185f, 0, finger is 1 or 2 ? 0.084f : 0.073f), yaw: finger * 5 - 7));
+        (hand, finger) => hand.Add(Finger(), Knuckle(finger), yaw: finger * 5 - 7));
+
+    private static Spot Knuckle(int finger) => (-0.027f + finger * 0.0185f, 0, finger is 1 or 2 ? 0.084f : 0.073f);
 
     private static Model Finger() => new Model()
         .Capsule(Skin, 0.0115f, (0, 0, 0), (0, -0.003f, 0.04f), endRadius: 0.0105f)
@@ -73,5 +77,5 @@ internal static class OperatorBody
     private static Model Trunk() => new Model()
         .Lathe(Shirt, [(0, -0.06f), (0.14f, -0.04f), (0.168f, 0.02f), (0.168f, 0.12f), (0.182f, 0.26f)], sides: 18)
         .Lathe(Reflective, [(0.182f, 0.26f), (0.187f, 0.295f)], sides: 18)
-        .Lathe(Yoke, [(0.187f, 0.295f), (0.192f, 0.36f), (0.178f, 0.41f), (0.13f, 0.445f), (0.06f, 0.468f), (0, 0.47f)], sides: 18);
+        .Lathe(Yoke, [(0.187f, 0.295f), (0.192f, 0.36f), (0.178f, 0.41f), (0.13f, 0.445f), (0, 0.48f)], sides: 18);
 }

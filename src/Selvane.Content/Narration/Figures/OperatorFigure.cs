@@ -5,7 +5,9 @@ using Selvane.Engine.Animation;
 
 namespace Selvane.Content.Narration.Figures;
 
-/// <summary>The operator on his swivel chair, jointed and animated. He works facing along Z, at keys 0.48 m before the chair.</summary>
+/// <summary>
+/// The operator on his swivel chair, jointed and animated. He works facing along Z, at keys 0.48 m before the chair.
+/// </summary>
 public sealed class OperatorFigure
 {
     public const string TurnedState = "Idle_Sitting_ToPlayer";
@@ -23,6 +25,7 @@ public sealed class OperatorFigure
     private readonly Transform leftHand;
     private readonly Transform rightHand;
     private readonly Transform brows;
+    private readonly Transform smile;
     private readonly Transform mouth;
 
     /// <param name="swivel">The degrees by which he turns to face the trainee.</param>
@@ -38,6 +41,7 @@ public sealed class OperatorFigure
         // A head a little larger than life keeps its expression from across the room.
         Head.LocalScale = new Vector3(1.1f);
         brows = Joint(Head, OperatorHead.Brows, "Brows");
+        smile = Joint(Head, OperatorHead.Smile, "Smile", OperatorHead.MouthAt);
         mouth = Joint(Head, OperatorHead.Mouth, "Mouth", OperatorHead.MouthAt);
         leftHand = Arm(LeftHand, side: -1);
         rightHand = Arm(OperatorBody.Hand, side: 1);
@@ -99,5 +103,6 @@ public sealed class OperatorFigure
             .Move(rightHand, time => at(time).Right.At)
             .Turn(rightHand, time => Turned(at(time).Right.Angles))
             .Move(brows, time => new Vector3(0, 0.011f, -0.003f) * at(time).Brows)
+            .Scale(smile, time => new Vector3(1 - 0.9f * at(time).Mouth * at(time).Mouth))
             .Scale(mouth, time => new Vector3(1, MathF.Max(at(time).Mouth, 0.01f), 1));
 }

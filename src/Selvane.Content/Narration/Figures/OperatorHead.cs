@@ -4,7 +4,9 @@ using static Selvane.Content.Narration.Figures.OperatorBody;
 
 namespace Selvane.Content.Narration.Figures;
 
-/// <summary>The operator's head, from the nape and looking along Z. Eyes, brows and mouth are parts of their own, which move.</summary>
+/// <summary>
+/// The operator's head, from the nape and looking along Z. Eyes, brows and mouth are parts of their own, which move.
+/// </summary>
 internal static class OperatorHead
 {
     private static readonly Vector3 Middle = new(0, 0.085f, 0.018f);
@@ -23,11 +25,10 @@ internal static class OperatorHead
         .Egg(Skin.Shaded(0.95f), (0.032f, 0.04f, 0.04f), OnFace(0, -0.022f, -0.001f), pitch: -20, sides: 10)
         .Pair(new Model()
             .Egg(Skin.Shaded(0.95f), (0.02f, 0.052f, 0.036f), Middle + new Vector3(0.098f, -0.012f, -0.004f), yaw: -25, sides: 10)
-            .Cable(Lips, 0.0032f, OnFace(0, -0.064f, 0.002f), OnFace(0.02f, -0.063f, 0.003f), OnFace(0.033f, -0.05f, 0.002f))
             .Egg(Hair, (0.02f, 0.08f, 0.04f), Middle + new Vector3(0.089f, 0.028f, 0.018f), yaw: -12, sides: 10))
         .Egg(Hair, (0.21f, 0.2f, 0.215f), Middle + new Vector3(0, 0.04f, -0.016f), sides: 20)
         .Egg(Hair, (0.18f, 0.18f, 0.15f), Middle + new Vector3(0, 0, -0.042f), sides: 16)
-        .Egg(Hair.Shaded(1.04f), (0.15f, 0.07f, 0.12f), Middle + new Vector3(-0.012f, 0.104f, 0.05f), pitch: -8, roll: -10, sides: 14)
+        .Egg(Hair, (0.15f, 0.07f, 0.12f), Middle + new Vector3(-0.012f, 0.104f, 0.05f), pitch: -8, roll: -10, sides: 14)
         .Egg(Hair, (0.08f, 0.06f, 0.1f), Middle + new Vector3(0.056f, 0.086f, 0.036f), roll: -35, sides: 12);
 
     /// <summary>At <see cref="EyesAt"/>, so that a blink flattens them about their middle.</summary>
@@ -41,8 +42,14 @@ internal static class OperatorHead
         yaw: 20));
 
     public static Model Brows => field ??= new Model().Pair(new Model()
-        .Capsule(Hair, 0.0052f, OnFace(0.021f, 0.034f, 0), OnFace(0.043f, 0.038f, 0.001f))
-        .Capsule(Hair, 0.0052f, OnFace(0.043f, 0.038f, 0.001f), OnFace(0.061f, 0.031f, 0), endRadius: 0.003f));
+        .Capsule(Hair, 0.0052f, OnFace(0.021f, 0.039f, 0), OnFace(0.043f, 0.04f, 0.001f))
+        .Capsule(Hair, 0.0052f, OnFace(0.043f, 0.04f, 0.001f), OnFace(0.061f, 0.031f, 0), endRadius: 0.003f));
+
+    /// <summary>At <see cref="MouthAt"/>; it shrinks away as the mouth opens.</summary>
+    public static Model Smile => field ??= new Model().Add(
+        new Model().Pair(new Model()
+            .Cable(Lips, 0.0032f, OnFace(0, -0.064f, 0.002f), OnFace(0.02f, -0.063f, 0.003f), OnFace(0.033f, -0.05f, 0.002f))),
+        -MouthAt);
 
     /// <summary>Wide open, at <see cref="MouthAt"/>; it closes by being flattened.</summary>
     public static Model Mouth => field ??= new Model()

@@ -1,6 +1,7 @@
 using Selvane.Content.Kit;
 using Selvane.Content.Kit.Modelling;
 using Selvane.Engine.Animation;
+using Selvane.Engine.Tweens;
 using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Narration.Figures;
@@ -40,9 +41,10 @@ internal static class PhoneModel
         phone.Place(SoftShadow.Build(0.56f, 0.36f));
         var handset = phone.AddChild(Handset.Movable("Handset")).Transform;
         handset.LocalPose = OnHook;
-        return phone.Add(new Animator(new AnimatorLayer().State(pickUp, Swing(OnHook, Lifted)).State(hangUp, Swing(Lifted, OnHook))));
+        var moves = new AnimatorLayer().State(pickUp, Swing(OnHook, Lifted)).State(hangUp, Swing(Lifted, OnHook));
+        return phone.Add(new Animator(moves));
 
-        AnimationClip Swing(Pose from, Pose to) => new AnimationClip(0.5f, ease: Engine.Tweens.Ease.Linear)
+        AnimationClip Swing(Pose from, Pose to) => new AnimationClip(0.5f, ease: Ease.Linear)
             .Move(handset, (0, from.Position), (0.25f, Lifting.Position), (0.5f, to.Position))
             .Turn(handset, (0, from.Rotation), (0.25f, Lifting.Rotation), (0.5f, to.Rotation));
     }

@@ -4,7 +4,9 @@ using Selvane.Training.Narration.Sound;
 
 namespace Selvane.Content.Narration.Loading;
 
-/// <summary>What the assistant says in one module, from <c>cinematics/MODULE.yaml</c>. A scene says where its places are.</summary>
+/// <summary>
+/// What the assistant says in one module, from <c>cinematics/MODULE.yaml</c>. A scene says where its places are.
+/// </summary>
 public sealed class CinematicBook
 {
     public const string Home = "Home";
@@ -21,7 +23,9 @@ public sealed class CinematicBook
             library.Report(pose.At.Origin, "A pose's share must be above 0.");
     }
 
-    /// <summary>Reports each cinematic from the first id to the last that is not there: a room would wait for it in vain.</summary>
+    /// <summary>
+    /// Reports each cinematic from the first id to the last that is not there: a room would wait for it in vain.
+    /// </summary>
     public CinematicBook Require(EVirtAssCinematicId first, EVirtAssCinematicId last)
     {
         foreach (var id in Enum.GetValues<EVirtAssCinematicId>().Where(id => id >= first && id <= last).Except(entries.Keys))

@@ -8,7 +8,9 @@ public static class DialogRules
     /// <summary>What an answer panel has room for.</summary>
     public const int MostAnswers = 5;
 
-    /// <summary>A call is reported under the id of its last node, so a node whose end drives a script must be a last one.</summary>
+    /// <summary>
+    /// A call is reported under the id of its last node, so a node whose end drives a script must be a last one.
+    /// </summary>
     public static void RequireEndings(this DialogBook book, params DialogID[] ids)
     {
         foreach (var node in book.Nodes.Where(node => ids.Contains(node.GetId()) && node.GetDialogNodeList().Count > 0))

@@ -48,7 +48,8 @@ internal static class ContactPanels
 
     private static PhoneStaticContact BoardEntry(PhoneContactInfoSO contact)
     {
-        var (callable, locked, marker) = (Icon("phone", 16).Tinted(Theme.Accent), Icon("lock", 16).Inactive(), Conversation.Marker());
+        var (callable, locked) = (Icon("phone", 16).Tinted(Theme.Accent), Icon("lock", 16).Inactive());
+        var marker = Conversation.Marker();
         var tile = Entry(out var card, Stack(callable, locked)).Holding(marker);
         card.Show(contact);
         var button = tile.With(new UIContactButton { m_button = tile, m_phoneLogo = callable.Owner, m_LockLogo = locked.Owner });
@@ -57,7 +58,8 @@ internal static class ContactPanels
 
     private static Button Entry(out ContactCard card, Component sign)
     {
-        var (portrait, name, role) = (Conversation.Portrait(40), Strong().InSize(16).OneLine().Shrinking(), Caption().InSize(14).OneLine());
+        var portrait = Conversation.Portrait(40);
+        var (name, role) = (Strong().InSize(16).OneLine().Shrinking(), Caption().InSize(14).OneLine());
         card = new ContactCard { m_image = portrait, m_nameText = name, m_roleText = role };
         return Tile(Row(portrait, Column(name, role).Spaced(0).Grown(), sign).Spaced(8)).Padded((8, 4));
     }

@@ -17,7 +17,8 @@ internal static class HologramBeam
         outline.LineTo((size.X - SourceWidth) / 2, size.Y);
         using var fan = outline.Detach();
         SKColor[] colors = [color.WithAlpha(0.85f).ToSkia(), color.WithAlpha(0.05f).ToSkia()];
-        using var falloff = SKShader.CreateRadialGradient(new SKPoint(size.X / 2, size.Y), size.X / 2, colors, SKShaderTileMode.Clamp);
+        var source = new SKPoint(size.X / 2, size.Y);
+        using var falloff = SKShader.CreateRadialGradient(source, size.X / 2, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = falloff };
         canvas.DrawPath(fan, paint);
     };

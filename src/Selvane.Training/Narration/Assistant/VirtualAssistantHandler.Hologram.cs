@@ -79,9 +79,14 @@ public sealed partial class VirtualAssistantHandler
     {
         m_fade?.Kill();
         var fDuration = MathF.Abs((_fTarget - Alpha) / _fTarget) * _fTime;
-        if (fDuration > 0)
-            m_fade = Tween.To(this, () => Alpha, alpha => Alpha = alpha, _fTarget, fDuration).WithEase(Ease.Linear).OnComplete(_onDone);
-        else
+        if (fDuration == 0)
+        {
             _onDone?.Invoke();
+            return;
+        }
+
+        m_fade = Tween.To(this, () => Alpha, alpha => Alpha = alpha, _fTarget, fDuration)
+            .WithEase(Ease.Linear)
+            .OnComplete(_onDone);
     }
 }

@@ -7,7 +7,11 @@ namespace Selvane.Training.Narration.Dialogs;
 
 /// <summary>Walks a dialog graph face to face: a single follow-up comes by itself, several are offered as answers.</summary>
 public sealed class DialogRunner(
-    Component _host, CanvasGroup _dialogCanvasGroup, AnswerList _answers, AudioPlayer _dialogAudioPlayer, float _fDialogFadeDuration)
+    Component _host,
+    CanvasGroup _dialogCanvasGroup,
+    AnswerList _answers,
+    AudioPlayer _dialogAudioPlayer,
+    float _fDialogFadeDuration)
 {
     public SceneObject? m_backgroundElement;
 

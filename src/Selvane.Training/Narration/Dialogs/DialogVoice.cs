@@ -16,7 +16,8 @@ internal static class DialogVoice
     }
 
     /// <summary>Speaks a node's clips in order, with the room's pause between them.</summary>
-    public static IEnumerator<Wait> SayAll(this AudioPlayer _player, DialogDataSO _node, Action<AudioClipVariable>? _onClip = null)
+    public static IEnumerator<Wait> SayAll(
+        this AudioPlayer _player, DialogDataSO _node, Action<AudioClipVariable>? _onClip = null)
     {
         var fPause = ScenarioRoom.Current?.GetTimeBetweenDialogs() ?? 0;
         foreach (var (i, clip) in _node.GetAudios().Index())

@@ -1,8 +1,8 @@
 using Selvane.Engine.UI;
 using Selvane.Toolbox.Values;
 using Selvane.Training.Mitigation;
-using Selvane.Training.Narration.Sound;
 using Selvane.Training.Narration.Dialogs;
+using Selvane.Training.Narration.Sound;
 
 namespace Selvane.Training.Narration.Operator;
 

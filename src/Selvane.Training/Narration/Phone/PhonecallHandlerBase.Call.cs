@@ -2,8 +2,8 @@ using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 using Selvane.Toolbox.Values;
 using Selvane.Training.Interface;
-using Selvane.Training.Narration.Sound;
 using Selvane.Training.Narration.Dialogs;
+using Selvane.Training.Narration.Sound;
 
 namespace Selvane.Training.Narration.Phone;
 

@@ -1,9 +1,9 @@
 using Selvane.Engine.Animation;
 using Selvane.Engine.UI;
 using Selvane.Training.Interface;
-using Selvane.Training.Narration.Sound;
 using Selvane.Training.Narration.Dialogs;
 using Selvane.Training.Narration.Phone.Screens;
+using Selvane.Training.Narration.Sound;
 
 namespace Selvane.Training.Narration.Phone;
 
@@ -23,7 +23,9 @@ public abstract partial class PhonecallHandlerBase : Component
     public List<PhoneScreenBase> m_screenList = [];
     public SceneObject? m_tutorialOpenPhoneUI;
 
-    /// <summary>Who is being called, or calls. To ring, set it and change to <see cref="EPhoneScreenState.ReceiveCall"/>.</summary>
+    /// <summary>
+    /// Who is being called, or calls. To ring, set it and change to <see cref="EPhoneScreenState.ReceiveCall"/>.
+    /// </summary>
     protected PhoneContactInfoSO? m_currentUsedContact;
 
     protected PhoneScreenContacts m_contactsScreen = null!;
@@ -61,7 +63,9 @@ public abstract partial class PhonecallHandlerBase : Component
         m_answers.Clear();
     }
 
-    /// <summary>Locking cuts a call, and always reports an end with <see cref="DialogID.None"/> once the panel has faded.</summary>
+    /// <summary>
+    /// Locking cuts a call, and always reports an end with <see cref="DialogID.None"/> once the panel has faded.
+    /// </summary>
     public virtual void SetInteractable(bool _bInteractable)
     {
         m_canvasGroupUI.Interactable = _bInteractable;

@@ -26,7 +26,8 @@ public sealed class AssistantTests : Rehearsal
         home = Assistant.m_positionTransform.Position;
     }
 
-    private (Vector3, float?) Hologram => (Assistant.m_positionTransform.Position, Assistant.m_modelMeshRenderer.Material.GetFloat(Material.AlphaId));
+    private (Vector3, float?) Hologram =>
+        (Assistant.m_positionTransform.Position, Assistant.m_modelMeshRenderer.Material.GetFloat(Material.AlphaId));
 
     [Fact]
     public void ASpeechHoldsItsPoseForItsClipAndAskingAgainChangesNothing()

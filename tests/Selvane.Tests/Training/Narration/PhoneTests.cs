@@ -36,7 +36,8 @@ public sealed class PhoneTests : Rehearsal
         Trainee.Dial(Contact);
         Trainee.WaitFor(Second);
 
-        Assert.Equal(["1", null, "2"], World.Active<PhoneDialogElement>().ToArray().Select(answer => answer.m_numberOrderText?.Text));
+        var answers = World.Active<PhoneDialogElement>().ToArray();
+        Assert.Equal(["1", null, "2"], answers.Select(answer => answer.m_numberOrderText?.Text));
     }
 
     [Fact]

@@ -16,7 +16,9 @@ using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Training.Narration;
 
-/// <summary>A scenario room without a story: the real phone, assistant and operator, with whatever lines a test gives them.</summary>
+/// <summary>
+/// A scenario room without a story: the real phone, assistant and operator, with whatever lines a test gives them.
+/// </summary>
 public abstract class Rehearsal : IDisposable
 {
     // Any three answers will do.
@@ -33,9 +35,10 @@ public abstract class Rehearsal : IDisposable
         var set = new SceneObject("Rehearsal");
         Phone = set.Place(new HologramPhone(library, library.Contacts("mitigation"), (0, 0.74f, 1.3f)).RunBy(new PlainPhone()));
         Operator = set.Place(SeatedOperator.Build(library, (1.45f, 0, 2.1f), 100, (1.1f, 0.8f, 1.6f), (0.2f, 1, 1.2f)));
-        var places = ControlRoomLayout.AssistantPlaces;
-        Assistant = set.Place(VirtualAssistant.Build(library, library.Cinematics("detection"), (-0.8f, 0.74f, 1.3f), 0.4f, places));
-        Room = new PlainRoom { m_voiceAudioPlayer = set.MountVoice(), m_assistant = Assistant, m_phoneHandler = Phone, m_bHasTimer = false };
+        var (speeches, places) = (library.Cinematics("detection"), ControlRoomLayout.AssistantPlaces);
+        Assistant = set.Place(VirtualAssistant.Build(library, speeches, (-0.8f, 0.74f, 1.3f), 0.4f, places));
+        Room = new PlainRoom { m_voiceAudioPlayer = set.MountVoice(), m_assistant = Assistant, m_phoneHandler = Phone };
+        Room.m_bHasTimer = false;
 
         World.RegisterScene(GetSceneName(Borrowed), () => set.RunBy(Room, (0, Stage.SeatedEyes, 0)));
         SceneManager.LoadScene(GetSceneID(Borrowed), false);
@@ -60,7 +63,8 @@ public abstract class Rehearsal : IDisposable
     protected OperatorHandler Operator { get; }
 
     /// <summary>The names of the clips that sound now.</summary>
-    protected static string[] Heard => [.. World.Active<AudioSource>().ToArray().SelectMany(source => source.Playing).Select(clip => clip.Name)];
+    protected static string[] Heard =>
+        [.. World.Active<AudioSource>().ToArray().SelectMany(source => source.Playing).Select(clip => clip.Name)];
 
     public void Dispose()
     {
@@ -68,11 +72,17 @@ public abstract class Rehearsal : IDisposable
         Game.Dispose();
     }
 
-    protected static AudioClipVariable Line(string name, float seconds = 2) => new(new AudioClip { Name = name, Length = seconds });
+    protected static AudioClipVariable Line(string name, float seconds = 2) =>
+        new(new AudioClip { Name = name, Length = seconds });
 
     /// <summary>A node that says one line, named after its id.</summary>
-    protected static DialogDataSO Node(DialogID id, string answer = "", params DialogDataSO[] then) =>
-        new() { m_eId = id, m_dialogTextLocalized = answer, m_audioClipVariableList = [Line(id.ToString())], m_dialogNodeList = [.. then] };
+    protected static DialogDataSO Node(DialogID id, string answer = "", params DialogDataSO[] then) => new()
+    {
+        m_eId = id,
+        m_dialogTextLocalized = answer,
+        m_audioClipVariableList = [Line(id.ToString())],
+        m_dialogNodeList = [.. then],
+    };
 
     protected float SecondsUntilHeard(string clip) => Game.RunUntil(() => Heard.Contains(clip));
 
@@ -106,6 +116,7 @@ public abstract class Rehearsal : IDisposable
 
         protected override void OnScreenStateChanged(EPhoneScreenState _eNewState) => Hooks.Add($"{_eNewState}");
 
-        protected override void OnDialogEnded(DialogID _eId) => Hooks.Add($"ended {_eId}, handset {(IsPhoneOpen() ? "up" : "down")}");
+        protected override void OnDialogEnded(DialogID _eId) =>
+            Hooks.Add($"ended {_eId}, handset {(IsPhoneOpen() ? "up" : "down")}");
     }
 }

@@ -5,7 +5,9 @@ namespace Selvane.Training.Narration.Phone.Screens;
 /// <summary>A contact's button that is part of the scene, with the marker that says they have something to tell.</summary>
 public sealed record PhoneStaticContact(UIBaseButton? Button, PhoneContactInfoSO Contact, SceneObject? NotificationGO = null);
 
-/// <summary>The contact list: the buttons in <see cref="m_staticContacts"/> or, without any, entries built from a template.</summary>
+/// <summary>
+/// The contact list: the buttons in <see cref="m_staticContacts"/> or, without any, entries built from a template.
+/// </summary>
 public sealed class PhoneScreenContacts() : PhoneScreenBase(EPhoneScreenState.Contacts)
 {
     public List<PhoneContactInfoSO> m_contactList = [];
