@@ -1,3 +1,4 @@
+using Selvane.Content.Loading;
 using Selvane.Desktop.Rendering.Gpu;
 using Selvane.Desktop.Windowing;
 using Selvane.Engine.Graphics;
@@ -22,8 +23,7 @@ public sealed class Renderer : IDisplay, IDisposable
     public Renderer(Window window)
     {
         (this.window, gl) = (window, window.Gl);
-        var lightStore = new LightStore(Path.Combine(AppContext.BaseDirectory, "content", LightStore.FolderName));
-        meshPass = new MeshPass(gl, new PlaceLighting(lightStore), tally);
+        meshPass = new MeshPass(gl, new PlaceLighting(new LightStore(ContentFolder.Shipped.Root)), tally);
         backgroundPass = new BackgroundPass(gl, tally);
         outlinePass = new OutlinePass(gl, meshPass, tally);
 

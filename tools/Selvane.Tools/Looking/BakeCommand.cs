@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Selvane.Content;
 using Selvane.Engine.Graphics;
 using Selvane.Engine.Graphics.Baking;
 using Selvane.Testing;
@@ -10,23 +11,38 @@ internal static class BakeCommand
 {
     public static Command Command { get; } = new(
         "bake",
-        "CLASS.METHOD... [--all]",
-        "Bakes the light of the places that have changed, or of all, into content/lighting.",
+        "[CLASS.METHOD...] [--force] [--content DIR]",
+        "Bakes the light of the places that have changed: those of every scene, or those that the methods build.",
         Run);
 
     private static int Run(Arguments arguments)
     {
         using var host = new Host();
-        var store = new LightStore(Path.Combine("content", LightStore.FolderName));
-        foreach (var scenery in arguments.Subjects.SelectMany(name => Subjects.Build(name).GetAllBelow<Scenery>()))
+        var library = ContentLibrary.Open();
+        var store = new LightStore(arguments.ContentFolder);
+        var trees = arguments.Subjects.Count > 0
+            ? arguments.Subjects.Select(name => Subjects.Build(name, library))
+            : SceneCatalogue.Scenes.Values.Select(build => build(library));
+
+        var exitCode = 0;
+        foreach (var place in trees.SelectMany(tree => tree.GetAllBelow<Scenery>()).GroupBy(scenery => scenery.Place))
         {
-            if (!arguments.Has("all") && store.IsFresh(scenery))
-                continue;
-            var watch = Stopwatch.StartNew();
-            var file = new FileInfo(store.Save(scenery, BakeQuality.Final));
-            Console.WriteLine($"{file.Name}\t{file.Length / 1024} KB\t{watch.Elapsed.TotalSeconds:0} s");
+            if (arguments.Has("force") || !store.IsFresh(place.First()))
+                Bake(store, place.First());
+            foreach (var odd in place.Where(scenery => !store.IsFresh(scenery)))
+            {
+                Console.Error.WriteLine($"{odd.Owner.Path} differs from {place.First().Owner.Path}, so it needs a place name of its own.");
+                exitCode = 1;
+            }
         }
 
-        return 0;
+        return exitCode;
+    }
+
+    private static void Bake(LightStore store, Scenery scenery)
+    {
+        var watch = Stopwatch.StartNew();
+        var file = new FileInfo(store.Save(scenery, BakeQuality.Final));
+        Console.WriteLine($"{file.Name}\t{file.Length / 1024} KB\t{watch.Elapsed.TotalSeconds:0} s");
     }
 }

@@ -37,7 +37,12 @@ public sealed class BakedLight
         var unturn = Quaternion.Inverse(scenery.Transform.Rotation);
         var cube = new AmbientCube();
         for (var face = 0; face < AmbientCube.Faces; face++)
-            cube[face] = local.Facing(unturn.Rotate(AmbientCube.NormalOf(face)));
+        {
+            // What is not baked casts no shadow on itself, and in a bright room would look flat without this.
+            var normal = AmbientCube.NormalOf(face);
+            cube[face] = local.Facing(unturn.Rotate(normal)) * (0.75f + 0.2f * normal.Y);
+        }
+
         return cube;
     }
 

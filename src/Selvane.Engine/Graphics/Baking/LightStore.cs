@@ -2,13 +2,11 @@ using Selvane.Engine.Graphics.Baking.Tracing;
 
 namespace Selvane.Engine.Graphics.Baking;
 
-/// <summary>The folder of baked light, with a file for each place.</summary>
-public sealed class LightStore(string folder)
+/// <summary>The baked light within a content folder: a file for each place.</summary>
+public sealed class LightStore(string contentFolder)
 {
+    private readonly string folder = Path.Combine(contentFolder, "lighting");
     private Bake? latest;
-
-    /// <summary>Where the store lies within the content folder.</summary>
-    public const string FolderName = "lighting";
 
     /// <summary>Whether the place's file was baked from the meshes and lights that it has now.</summary>
     public bool IsFresh(Scenery scenery) => ReadFresh(scenery, Fingerprint.Of(new Place(scenery))) is not null;

@@ -13,6 +13,7 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
     private const int Sky = -1;
     private const int Inside = -2;
     private const float FarthestRay = 500;
+    private const float SmallestWall = 0.1f;
 
     // A lamp's own housing is not in its way.
     private const float LampClearance = 0.03f;
@@ -32,7 +33,8 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
         var isOpen = new bool[samples.Length];
         var scouts = new Hit[samples.Length * quality.ScoutRays];
         var scoutFans = new Fans(quality.ScoutRays);
-        ForEach(i => samples[i].IsUsed, i => isOpen[i] = Scout(i, scoutFans, scouts.AsSpan(i * quality.ScoutRays, quality.ScoutRays)));
+        ForEach(i => samples[i].IsUsed, i => isOpen[i] = !IsPastWall(samples[i]));
+        ForEach(i => isOpen[i], i => isOpen[i] = Scout(i, scoutFans, scouts.AsSpan(i * quality.ScoutRays, quality.ScoutRays)));
 
         var direct = new Vector3[samples.Length];
         ForEach(i => isOpen[i], i => direct[i] = Direct(samples[i]));
@@ -75,6 +77,20 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
         Inside => Vector3.Zero,
         _ => facets[hit.Facet].Albedo * Vector3.Min(light[hit.Sample], new Vector3(PackedLight.Brightest)) + facets[hit.Facet].Glow,
     };
+
+    /// <summary>Where something touches a floor or a ceiling, lifting a sample may push it through, and out into the daylight.</summary>
+    private bool IsPastWall(in Sample sample)
+    {
+        for (var face = 0; face < AmbientCube.Faces; face++)
+        {
+            var direction = AmbientCube.NormalOf(face);
+            if (tree.IsHit(sample.Position, direction, 4 * Sample.Lift, out _, out var facet)
+                && Vector3.Dot(facets[facet].Normal, direction) > 0 && facets[facet].Area > SmallestWall)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>False when the sample is plainly buried in something, which spares all further rays.</summary>
     private bool Scout(int sample, Fans fans, Span<Hit> hits)
