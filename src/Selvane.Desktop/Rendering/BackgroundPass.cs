@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Selvane.Desktop.Rendering;
 
-/// <summary>Fills whatever the solid meshes have left open with the sky, or with the backdrop that stands for passthrough.</summary>
+/// <summary>
+/// Fills whatever the solid meshes have left open with the sky, or with the backdrop that stands for passthrough.
+/// </summary>
 internal sealed class BackgroundPass(GL gl, Tally tally) : IDisposable
 {
     private readonly ShaderProgram program = new(gl, "background", "background");

@@ -16,7 +16,8 @@ internal readonly record struct DrawItem(MeshRenderer Renderer, Bounds Bounds, f
 
     public bool IsBlended => Queue >= Material.TransparentQueue;
 
-    public Color Color => Shading == Shading.Veil ? ColorOf(Material.VeilColorId) ?? Color.Clear : ColorOf(Material.ColorId) ?? Color.White;
+    public Color Color =>
+        Shading == Shading.Veil ? ColorOf(Material.VeilColorId) ?? Color.Clear : ColorOf(Material.ColorId) ?? Color.White;
 
     public Color Emission => ColorOf(Material.EmissionId) ?? Color.Black;
 

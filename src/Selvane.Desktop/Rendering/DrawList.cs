@@ -3,7 +3,9 @@ using Selvane.Engine.Graphics;
 
 namespace Selvane.Desktop.Rendering;
 
-/// <summary>Chooses what a view shows, and in which order: what is solid from near to far, what is blended from far to near.</summary>
+/// <summary>
+/// Chooses what a view shows, and in which order: what is solid from near to far, what is blended from far to near.
+/// </summary>
 internal sealed class DrawList
 {
     private const float Hair = 0.0001f;

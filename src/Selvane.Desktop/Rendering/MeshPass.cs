@@ -87,7 +87,8 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
         return metres * view.PixelsPerMetre / MathF.Max(Vector3.Distance(item.Bounds.Center, view.Eye), 0.2f);
     }
 
-    private BakedLight? LightOf(MeshRenderer renderer) => PlaceLighting.PlaceOf(renderer) is { } place ? lighting.LightOf(place) : null;
+    private BakedLight? LightOf(MeshRenderer renderer) =>
+        PlaceLighting.PlaceOf(renderer) is { } place ? lighting.LightOf(place) : null;
 
     private void DrawLit(in DrawItem item, in View view, Features features)
     {

@@ -56,7 +56,8 @@ internal sealed class OutlinePass : IDisposable
         bands.Dispose();
     }
 
-    private static bool IsBelow(SceneObject? node, SceneObject top) => node is not null && (node == top || IsBelow(node.Parent, top));
+    private static bool IsBelow(SceneObject? node, SceneObject top) =>
+        node is not null && (node == top || IsBelow(node.Parent, top));
 
     private void Mask(Outline outline, int mark, ReadOnlySpan<DrawItem> items, in View view)
     {

@@ -4,7 +4,9 @@ using Selvane.Engine.Graphics.Baking;
 
 namespace Selvane.Desktop.Rendering;
 
-/// <summary>Finds the baked light of each place, loading it when the place is first shown and dropping it with the place.</summary>
+/// <summary>
+/// Finds the baked light of each place, loading it when the place is first shown and dropping it with the place.
+/// </summary>
 internal sealed class PlaceLighting(LightStore store)
 {
     private readonly ConditionalWeakTable<Scenery, BakedLight> loaded = [];

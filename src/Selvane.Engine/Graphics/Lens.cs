@@ -11,7 +11,9 @@ public readonly record struct Lens(Vector2 HalfExtent)
 
     public static Lens For(float aspect) => new(Vector2.Max(Least, new Vector2(Least.Y * aspect, Least.X / aspect)));
 
-    /// <summary>The direction, in the camera's frame, through a point of the view: (-1, -1) is lower left, (1, 1) upper right.</summary>
+    /// <summary>
+    /// The direction, in the camera's frame, through a point of the view: (-1, -1) is lower left, (1, 1) upper right.
+    /// </summary>
     public Vector3 DirectionThrough(Vector2 point) => new Vector3(point * HalfExtent, 1).Normalized;
 
     /// <summary>Where in the view a point of the camera's frame appears; none when it is behind.</summary>

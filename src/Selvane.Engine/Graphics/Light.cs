@@ -32,10 +32,14 @@ public sealed class Light : Component
     /// <summary>How wide and high the source is; a larger one casts softer shadows.</summary>
     public Vector2 Size { get; init; } = new(0.15f);
 
-    /// <summary>A baked light casts shadows and costs nothing, but cannot change. The others are worked out every frame.</summary>
+    /// <summary>
+    /// A baked light casts shadows and costs nothing, but cannot change. The others are worked out every frame.
+    /// </summary>
     public bool IsBaked { get; init; } = true;
 
-    /// <summary>Turns the cosine of the angle off its axis into the share of light sent that way, once clamped to 0 to 1.</summary>
+    /// <summary>
+    /// Turns the cosine of the angle off its axis into the share of light sent that way, once clamped to 0 to 1.
+    /// </summary>
     public (float Scale, float Offset) Cone
     {
         get

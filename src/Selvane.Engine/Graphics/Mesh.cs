@@ -4,7 +4,9 @@ namespace Selvane.Engine.Graphics;
 
 /// <summary>A corner of a triangle. Paint travels with the vertex, so that many things can share one draw.</summary>
 /// <param name="Uv">(0, 0) is a texture's lower left corner.</param>
-/// <param name="Glow">The share of its own colour that the surface gives off whatever the light: 1 for a screen or a lamp.</param>
+/// <param name="Glow">
+/// The share of its own colour that the surface gives off whatever the light: 1 for a screen or a lamp.
+/// </param>
 /// <param name="Gloss">From 0, matt, to 1, polished.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color, float Glow = 0, float Gloss = 0);
 
@@ -28,7 +30,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public TriangleTree Tree => field ??= new TriangleTree(Array.ConvertAll(indices, index => vertices[index].Position));
 
-    /// <summary>The stretch of the mesh's space that one width of a texture covers, going by the first triangle that shows any.</summary>
+    /// <summary>
+    /// The stretch of the mesh's space that one width of a texture covers, going by the first triangle that shows any.
+    /// </summary>
     public Vector3 TextureSpan => textureSpan ??= MeasureTextureSpan();
 
     private Vector3 MeasureTextureSpan()

@@ -15,7 +15,8 @@ public sealed class Picture : DataAsset
     public Vector2 Size => new(recording.Value.CullRect.Width, recording.Value.CullRect.Height);
 
     /// <summary>The picture as it goes onto a mesh.</summary>
-    public Texture Texture => field ??= new PaintedTexture(TextureSize, TextureSize, canvas => Draw(canvas, SKRect.Create(TextureSize, TextureSize)));
+    public Texture Texture =>
+        field ??= new PaintedTexture(TextureSize, TextureSize, canvas => Draw(canvas, SKRect.Create(TextureSize, TextureSize)));
 
     public static Picture FromFile(string path) =>
         new(() => path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? ReadDrawing(path) : ReadPhotograph(path))

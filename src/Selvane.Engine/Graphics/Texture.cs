@@ -15,6 +15,8 @@ public abstract class Texture
     public int Version { get; protected set; }
 
     /// <summary>Brings the pixels up to date, cheaply when they are: sRGB RGBA bytes, premultiplied, top row first.</summary>
-    /// <param name="widthOnScreen">About how many screen pixels the texture's width covers, for those that can paint to measure.</param>
+    /// <param name="widthOnScreen">
+    /// About how many screen pixels the texture's width covers, for those that can paint to measure.
+    /// </param>
     public abstract SKBitmap Paint(float widthOnScreen);
 }

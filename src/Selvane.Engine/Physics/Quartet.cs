@@ -21,7 +21,8 @@ internal readonly record struct Quartet(Vector128<float> X, Vector128<float> Y, 
     public Vector128<float> Dot(in Quartet other) => X * other.X + Y * other.Y + Z * other.Z;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Quartet Cross(in Quartet other) => new(Y * other.Z - Z * other.Y, Z * other.X - X * other.Z, X * other.Y - Y * other.X);
+    public Quartet Cross(in Quartet other) =>
+        new(Y * other.Z - Z * other.Y, Z * other.X - X * other.Z, X * other.Y - Y * other.X);
 
     public Quartet With(int lane, Vector3 value) =>
         new(X.WithElement(lane, value.X), Y.WithElement(lane, value.Y), Z.WithElement(lane, value.Z));

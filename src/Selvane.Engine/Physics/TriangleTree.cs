@@ -22,7 +22,11 @@ public sealed class TriangleTree
     {
         var members = new Member[corners.Length / 3];
         for (var i = 0; i < members.Length; i++)
-            members[i] = new Member(i, new Bounds(corners[3 * i], corners[3 * i]).Including(corners[3 * i + 1]).Including(corners[3 * i + 2]));
+        {
+            var (a, b, c) = (corners[3 * i], corners[3 * i + 1], corners[3 * i + 2]);
+            members[i] = new Member(i, new Bounds(a, a).Including(b).Including(c));
+        }
+
         root = Build(members, corners, depth: 0);
     }
 
@@ -32,7 +36,8 @@ public sealed class TriangleTree
     {
         (distance, triangle) = (reach, -1);
         var (from, along) = (new Quartet(origin), new Quartet(direction));
-        var inverse = new Quartet(Vector3.One / Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-20f)), direction));
+        var neverZero = Vector3.CopySign(Vector3.Max(Vector3.Abs(direction), new Vector3(1e-20f)), direction);
+        var inverse = new Quartet(Vector3.One / neverZero);
         var allBranches = CollectionsMarshal.AsSpan(branches);
         var allLeaves = CollectionsMarshal.AsSpan(leaves);
         Span<(int Node, float Enter)> pending = stackalloc (int, float)[(Lanes - 1) * Deepest + 1];
@@ -121,7 +126,8 @@ public sealed class TriangleTree
         }
 
         var middle = Split(members, depth);
-        ReadOnlySpan<int> cuts = [0, Split(members[..middle], depth), middle, middle + Split(members[middle..], depth), members.Length];
+        ReadOnlySpan<int> cuts =
+            [0, Split(members[..middle], depth), middle, middle + Split(members[middle..], depth), members.Length];
         var branch = new Branch();
         for (var lane = 0; lane < Lanes; lane++)
         {

@@ -31,7 +31,7 @@ internal static class BakeCommand
                 Bake(store, place.First());
             foreach (var odd in place.Where(scenery => !store.IsFresh(scenery)))
             {
-                Console.Error.WriteLine($"{odd.Owner.Path} differs from {place.First().Owner.Path}, so it needs a place name of its own.");
+                Console.Error.WriteLine($"{odd.Owner.Path} differs from {place.First().Owner.Path}: rename its place.");
                 exitCode = 1;
             }
         }

@@ -11,7 +11,7 @@ internal static class Subjects
         var method = typeof(Placing).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
             .Where(method => $".{method.DeclaringType!.FullName}.{method.Name}".EndsWith($".{name}", StringComparison.Ordinal))
-            .FirstOrDefault(method => method.GetParameters().All(parameter => parameter.IsOptional || Offer(parameter) is not null))
+            .FirstOrDefault(method => method.GetParameters().All(each => each.IsOptional || Offer(each) is not null))
             ?? throw new UsageException($"The content has no public static method {name} that needs nothing but the library.");
 
         object?[] arguments = [.. method.GetParameters().Select(parameter => Offer(parameter) ?? Type.Missing)];

@@ -58,7 +58,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         vertices.Bind();
         fixed (uint* firstCount = counts)
         fixed (nint* firstOffset = offsets)
-            gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)seen);
+            gl.MultiDrawElements(GLEnum.Triangles, firstCount, GLEnum.UnsignedInt, (void**)firstOffset, (uint)seen);
         return (int)drawn / 3;
     }
 

@@ -10,7 +10,8 @@ internal sealed class VertexBuffers(GL gl) : IDisposable
     private uint nextLocation;
 
     /// <param name="widths">How many floats each input takes.</param>
-    public unsafe void AddBuffer<T>(ReadOnlySpan<T> data, ReadOnlySpan<int> widths, bool isPerInstance = false) where T : unmanaged
+    public unsafe void AddBuffer<T>(ReadOnlySpan<T> data, ReadOnlySpan<int> widths, bool isPerInstance = false)
+        where T : unmanaged
     {
         Upload(BufferTargetARB.ArrayBuffer, data);
         var offset = 0;

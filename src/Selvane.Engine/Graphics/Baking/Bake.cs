@@ -24,7 +24,8 @@ internal sealed record Bake(Fingerprint Fingerprint, SKBitmap LightMap, CornerLi
         var lightMap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888));
         var corners = ReadAll<CornerLight>(reader);
         var grid = new ProbeGrid(ReadAll<Bounds>(reader)[0], reader.ReadSingle());
-        Array.ConvertAll(ReadAll<uint>(reader), PackedLight.Unpack).CopyTo(MemoryMarshal.Cast<AmbientCube, Vector3>(grid.Probes.AsSpan()));
+        Array.ConvertAll(ReadAll<uint>(reader), PackedLight.Unpack)
+            .CopyTo(MemoryMarshal.Cast<AmbientCube, Vector3>(grid.Probes.AsSpan()));
         return new Bake(fingerprint, lightMap, corners, grid);
     }
 
@@ -39,7 +40,8 @@ internal sealed record Bake(Fingerprint Fingerprint, SKBitmap LightMap, CornerLi
         WriteAll<CornerLight>(writer, Corners);
         WriteAll(writer, [Probes.Bounds]);
         writer.Write(Probes.Spacing);
-        WriteAll<uint>(writer, Array.ConvertAll(MemoryMarshal.Cast<AmbientCube, Vector3>(Probes.Probes).ToArray(), PackedLight.Pack));
+        var faces = MemoryMarshal.Cast<AmbientCube, Vector3>(Probes.Probes).ToArray();
+        WriteAll<uint>(writer, Array.ConvertAll(faces, PackedLight.Pack));
     }
 
     private static T[] ReadAll<T>(BinaryReader reader) where T : unmanaged

@@ -16,11 +16,12 @@ public sealed class BakedLight
     {
         (this.scenery, probes) = (scenery, bake.Probes);
         LightMap = new Map(bake.LightMap) { HasMipmaps = false };
+        var mapSize = new Vector2(bake.LightMap.Width, bake.LightMap.Height);
         var first = 0;
         foreach (var renderer in place.Renderers)
         {
             var corners = bake.Corners.AsSpan(first, renderer.Mesh.Indices.Length);
-            meshes[(renderer, renderer.Mesh)] = new LitMesh(renderer.Mesh, corners, new Vector2(bake.LightMap.Width, bake.LightMap.Height));
+            meshes[(renderer, renderer.Mesh)] = new LitMesh(renderer.Mesh, corners, mapSize);
             first += corners.Length;
         }
     }

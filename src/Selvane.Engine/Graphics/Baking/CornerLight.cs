@@ -12,7 +12,9 @@ internal readonly record struct CornerLight(uint Bits)
 
     public static CornerLight Own(Vector3 light) => new(IsOwnLight | PackedLight.Pack(light));
 
-    /// <summary>Both kinds share one shader, which multiplies: a corner with its own light reads the map's white first texel.</summary>
+    /// <summary>
+    /// Both kinds share one shader, which multiplies: a corner with its own light reads the map's white first texel.
+    /// </summary>
     public VertexLight ToVertexLight(Vector2 mapSize) => (Bits & IsOwnLight) != 0
         ? new VertexLight(PackedLight.Unpack(Bits), new Vector2(0.5f) / mapSize)
         : new VertexLight(

@@ -21,7 +21,9 @@ public sealed class LightStore(string contentFolder)
         return file.Name;
     }
 
-    /// <summary>The light from the place's file or, when that is missing or stale, from a draft that is baked on the spot.</summary>
+    /// <summary>
+    /// The light from the place's file or, when that is missing or stale, from a draft that is baked on the spot.
+    /// </summary>
     public BakedLight Load(Scenery scenery)
     {
         var place = new Place(scenery);

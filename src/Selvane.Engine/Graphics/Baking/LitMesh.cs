@@ -1,6 +1,9 @@
 namespace Selvane.Engine.Graphics.Baking;
 
-/// <summary>The light on a surface is <paramref name="Factor"/> times the square of the light map's colour at <paramref name="Uv"/>.</summary>
+/// <summary>
+/// The light on a surface is <paramref name="Factor"/> times the square of the light map's colour at <paramref
+/// name="Uv"/>.
+/// </summary>
 public readonly record struct VertexLight(Vector3 Factor, Vector2 Uv)
 {
     /// <summary>With <see cref="HighestUv"/>, the part of the map that the triangles around this vertex cover.</summary>
@@ -8,7 +11,8 @@ public readonly record struct VertexLight(Vector3 Factor, Vector2 Uv)
 
     public Vector2 HighestUv { get; private init; } = Uv;
 
-    internal VertexLight Covering(Vector2 uv) => this with { LowestUv = Vector2.Min(LowestUv, uv), HighestUv = Vector2.Max(HighestUv, uv) };
+    internal VertexLight Covering(Vector2 uv) =>
+        this with { LowestUv = Vector2.Min(LowestUv, uv), HighestUv = Vector2.Max(HighestUv, uv) };
 }
 
 /// <summary>A static mesh with its baked light. Vertices are doubled where the triangles that share them are lit apart.</summary>

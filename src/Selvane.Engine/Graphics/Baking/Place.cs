@@ -1,6 +1,8 @@
 namespace Selvane.Engine.Graphics.Baking;
 
-/// <summary>What is baked of a <see cref="Scenery"/>: its solid, lit, static meshes and its baked lights, in its own frame.</summary>
+/// <summary>
+/// What is baked of a <see cref="Scenery"/>: its solid, lit, static meshes and its baked lights, in its own frame.
+/// </summary>
 internal sealed class Place(Scenery scenery)
 {
     public MeshRenderer[] Renderers { get; } =

@@ -21,7 +21,8 @@ internal sealed class ProbeGrid(Bounds bounds, float spacing)
 
     public AmbientCube At(Vector3 point)
     {
-        var spot = Vector3.Clamp((point - bounds.Min) / bounds.Size * Cells - new Vector3(0.5f), Vector3.Zero, Cells - Vector3.One);
+        var share = (point - bounds.Min) / bounds.Size;
+        var spot = Vector3.Clamp(share * Cells - new Vector3(0.5f), Vector3.Zero, Cells - Vector3.One);
         var cell = Vector3.Truncate(spot);
         var cube = new AmbientCube();
         for (var corner = 0; corner < 8; corner++)

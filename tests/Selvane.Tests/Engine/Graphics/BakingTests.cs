@@ -85,8 +85,8 @@ public sealed class BakingTests : IDisposable
         Assert.True(lit.Mesh.Tree.IsHit(new Vector3(x, 0.1f, z), -Vector3.Up, reach: 1, out _, out var triangle));
         var corners = lit.Mesh.Indices.Slice(3 * triangle, 3).ToArray();
         var ways = Array.ConvertAll(corners, corner => lit.Mesh.Vertices[corner].Position - new Vector3(x, 0, z));
-        var weights = Vector3.Create([.. Enumerable.Range(0, 3).Select(i => Vector3.Cross(ways[(i + 1) % 3], ways[(i + 2) % 3]).Y)]);
-        var uv = Enumerable.Range(0, 3).Aggregate(Vector2.Zero, (sum, i) => sum + lit.Light[corners[i]].Uv * weights[i]) / Vector3.Sum(weights);
+        var weights = Enumerable.Range(0, 3).Select(i => Vector3.Cross(ways[(i + 1) % 3], ways[(i + 2) % 3]).Y).ToArray();
+        var uv = corners.Zip(weights, (corner, weight) => lit.Light[corner].Uv * weight).Aggregate(Vector2.Add) / weights.Sum();
         var map = light.LightMap.Paint(widthOnScreen: 0);
         var root = map.GetPixel((int)(uv.X * map.Width), (int)(uv.Y * map.Height)).Red / 255f;
         return root * root * lit.Light[corners[0]].Factor.X;

@@ -22,14 +22,15 @@ public sealed class MeshQueryTests
         for (var ray = 0; ray < 300; ray++)
         {
             var (origin, direction) = (Point(4), ray % 10 == 0 ? Vector3.Up : Point(1));
-            var distances = singles.ConvertAll(single => single.IsHit(origin, direction, 5, out var distance, out _) ? distance : 5);
+            var distances = singles.ConvertAll(one => one.IsHit(origin, direction, 5, out var distance, out _) ? distance : 5);
             hits += tree.IsHit(origin, direction, 5, out _, out var found) ? 1 : 0;
             Assert.Equal(distances.Min() < 5 ? distances.IndexOf(distances.Min()) : -1, found);
         }
 
         Assert.InRange(hits, 30, 270);
 
-        Vector3 Point(float size) => (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * size;
+        Vector3 Point(float size) =>
+            (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * size;
     }
 
     [Theory]

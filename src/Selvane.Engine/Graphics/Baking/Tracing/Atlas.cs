@@ -9,7 +9,9 @@ internal static class Atlas
     private const int Width = 2 * Chart.LongestSide;
     private const uint Opaque = 0xFF000000;
 
-    /// <summary>Sets each chart's <see cref="Chart.Origin"/>. The first texel is white, for whatever is lit at its corners.</summary>
+    /// <summary>
+    /// Sets each chart's <see cref="Chart.Origin"/>. The first texel is white, for whatever is lit at its corners.
+    /// </summary>
     public static SKBitmap Paint(Chart[] charts, Vector3[] light)
     {
         var (x, shelf, nextShelf) = (1, 0, 1);
@@ -30,7 +32,8 @@ internal static class Atlas
             for (var i = 0; i < chart.Width * chart.Height; i++)
             {
                 var (row, column) = Math.DivRem(i, chart.Width);
-                texels[(chart.Origin.Y + row) * Width + chart.Origin.X + column] = Opaque | PackedLight.Pack(light[chart.FirstSample + i]);
+                var texel = (chart.Origin.Y + row) * Width + chart.Origin.X + column;
+                texels[texel] = Opaque | PackedLight.Pack(light[chart.FirstSample + i]);
             }
         }
 

@@ -67,17 +67,22 @@ internal sealed class Chart
     /// <summary>Whether light at its corners alone would miss anything.</summary>
     public bool NeedsTexels(float texelSize) => Size.X > texelSize * (Size.Y < Narrow / 4 ? 4 : 1.5f);
 
-    /// <summary>A desk, which is seen from near and has small things on it, gets finer texels than a floor; a strip gets coarser ones.</summary>
+    /// <summary>
+    /// A desk, which is seen from near and has small things on it, gets finer texels than a floor; a strip gets coarser
+    /// ones.
+    /// </summary>
     public void Divide(float texelSize)
     {
-        var step = MathF.Max(texelSize * (Size.Y < Narrow ? 1.5f : Math.Clamp(Size.Y / 2.5f, 0.5f, 1)), Size.X / (LongestSide - 2));
+        var coarseness = Size.Y < Narrow ? 1.5f : Math.Clamp(Size.Y / 2.5f, 0.5f, 1);
+        var step = MathF.Max(texelSize * coarseness, Size.X / (LongestSide - 2));
         (Width, Height) = ((int)MathF.Ceiling(Size.X / step) + 1, (int)MathF.Ceiling(Size.Y / step) + 1);
     }
 
     /// <summary>A point of its plane, in metres from its first corner.</summary>
     public Vector2 Flatten(Vector3 point) => new Vector2(Vector3.Dot(point, along), Vector3.Dot(point, across)) - low;
 
-    public Vector2 TexelAt(Vector3 point) => Vector2.Clamp(Flatten(point) / Step, Vector2.Zero, new Vector2(Width - 1, Height - 1));
+    public Vector2 TexelAt(Vector3 point) =>
+        Vector2.Clamp(Flatten(point) / Step, Vector2.Zero, new Vector2(Width - 1, Height - 1));
 
     public int SampleAt(int x, int y) => FirstSample + y * Width + x;
 }

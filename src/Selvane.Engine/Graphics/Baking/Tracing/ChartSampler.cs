@@ -28,23 +28,24 @@ internal static class ChartSampler
                     if (gap >= gaps[y * chart.Width + x])
                         continue;
                     gaps[y * chart.Width + x] = gap;
-                    samples[chart.SampleAt(x, y)] = On(facet, weights) with { Fan = chart.IsWide ? Fans.ForTexel(x, y) : Fans.Shared };
+                    samples[chart.SampleAt(x, y)] = On(facet, weights, chart.IsWide ? Fans.ForTexel(x, y) : Fans.Shared);
                 }
             }
         }
     }
 
-    private static Sample On(Facet facet, Vector3 weights)
+    private static Sample On(Facet facet, Vector3 weights, int fan)
     {
         var position = facet.A.Position * weights.X + facet.B.Position * weights.Y + facet.C.Position * weights.Z;
         var normal = facet.A.Normal * weights.X + facet.B.Normal * weights.Y + facet.C.Normal * weights.Z;
-        return new Sample(position + (facet.Normal + (facet.Center - position).Normalized) * Sample.Lift, normal.Normalized);
+        return new Sample(position + (facet.Normal + (facet.Center - position).Normalized) * Sample.Lift, normal.Normalized, fan);
     }
 
     /// <summary>The weights of the corners at the point of a triangle that is nearest to another.</summary>
     private static Vector3 Nearest(Vector2 a, Vector2 b, Vector2 c, Vector2 point)
     {
-        var inside = new Vector3(Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point));
+        var inside = new Vector3(
+            Vector2.Cross(b - point, c - point), Vector2.Cross(c - point, a - point), Vector2.Cross(a - point, b - point));
         inside /= Vector3.Sum(inside);
         if (Vector3.GreaterThanOrEqualAll(inside, Vector3.Zero) && float.IsFinite(Vector3.Sum(inside)))
             return inside;
@@ -56,7 +57,8 @@ internal static class ChartSampler
 
         (float Along, float Gap) OnEdge(Vector2 from, Vector2 to)
         {
-            var along = Scalar.Clamp01(Vector2.Dot(point - from, to - from) / MathF.Max(Vector2.DistanceSquared(from, to), 1e-12f));
+            var edge = to - from;
+            var along = Scalar.Clamp01(Vector2.Dot(point - from, edge) / MathF.Max(edge.LengthSquared(), 1e-12f));
             return (along, Vector2.DistanceSquared(Vector2.Lerp(from, to, along), point));
         }
     }

@@ -37,7 +37,8 @@ internal sealed record Facet(Facet.Corner A, Facet.Corner B, Facet.Corner C, Vec
                 var paint = mesh.Vertices[mesh.Indices[i]];
                 var color = paint.Color.ToLinear() * tint;
                 var albedo = AlbedoOf(color) * Scalar.Clamp01(1 - paint.Glow);
-                facets.Add(new Facet(a, b, c, across.Length() > 1e-12f ? Vector3.Normalize(across) : a.Normal, albedo, color * paint.Glow));
+                var normal = across.Length() > 1e-12f ? Vector3.Normalize(across) : a.Normal;
+                facets.Add(new Facet(a, b, c, normal, albedo, color * paint.Glow));
             }
 
             Corner CornerAt(int index) => new(
@@ -59,7 +60,8 @@ internal sealed record Facet(Facet.Corner A, Facet.Corner B, Facet.Corner C, Vec
         if (texture is null)
             return Vector3.One;
         using var small = texture.Paint(widthOnScreen: 64).Resize(new SKSizeI(16, 16), SKSamplingOptions.Default);
-        return small.Pixels.Aggregate(Vector3.Zero, (sum, pixel) => sum + Color.Hex((uint)pixel).ToLinear()) / small.Pixels.Length;
+        var pixels = small.Pixels;
+        return pixels.Aggregate(Vector3.Zero, (sum, pixel) => sum + Color.Hex((uint)pixel).ToLinear()) / pixels.Length;
     }
 
     public readonly record struct Corner(Vector3 Position, Vector3 Normal);

@@ -12,7 +12,8 @@ internal sealed class Fans(int rays)
 
     private readonly Vector3[][] fans =
     [
-        .. Enumerable.Range(0, Shared).Select(fan => Sphere(rays, (fan + 0.5f) / Shared, twist: fan * 4 % Shared * MathF.Tau / Shared)),
+        .. Enumerable.Range(0, Shared)
+            .Select(fan => Sphere(rays, (fan + 0.5f) / Shared, twist: fan * 4 % Shared * MathF.Tau / Shared)),
         Sphere(2 * rays, 0.5f, twist: 0),
     ];
 
@@ -20,7 +21,9 @@ internal sealed class Fans(int rays)
 
     public static int ForTexel(int x, int y) => x % 3 + y % 3 * 3;
 
-    /// <summary>Folds a direction of the whole sphere over a surface, the more often the more light would come from there.</summary>
+    /// <summary>
+    /// Folds a direction of the whole sphere over a surface, the more often the more light would come from there.
+    /// </summary>
     public static Vector3 Over(Vector3 normal, Vector3 direction) => Vector3.Normalize(normal * 1.002f + direction);
 
     /// <summary>The next of some points that cover a square around the origin evenly, from -0.5 to 0.5.</summary>

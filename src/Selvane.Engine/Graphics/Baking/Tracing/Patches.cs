@@ -1,13 +1,17 @@
 namespace Selvane.Engine.Graphics.Baking.Tracing;
 
-/// <summary>Finds the facets that lie together in one plane, such as the pieces of a wall. Lit as one, they show no seams.</summary>
+/// <summary>
+/// Finds the facets that lie together in one plane, such as the pieces of a wall. Lit as one, they show no seams.
+/// </summary>
 internal static class Patches
 {
     private const float WidestGap = 0.012f;
 
     /// <summary>Every facet's index, in exactly one patch.</summary>
     public static IEnumerable<int[]> Of(Facet[] facets) =>
-        Enumerable.Range(0, facets.Length).GroupBy(index => PlaneOf(facets[index])).SelectMany(plane => Split(facets, [.. plane]));
+        Enumerable.Range(0, facets.Length)
+            .GroupBy(index => PlaneOf(facets[index]))
+            .SelectMany(plane => Split(facets, [.. plane]));
 
     // The odd offset keeps the round figures that models are built with away from where rounding tips over.
     private static (Vector3, float) PlaneOf(Facet facet) =>

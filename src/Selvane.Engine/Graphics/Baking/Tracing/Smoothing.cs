@@ -19,7 +19,8 @@ internal static class Smoothing
     });
 
     /// <summary>Spreads light outwards, ring by ring, from the open among some samples to the others.</summary>
-    public static void Spread(IEnumerable<int> samples, Func<int, IEnumerable<int>> neighboursOf, Vector3[] light, bool[] isOpen, int rings)
+    public static void Spread(
+        IEnumerable<int> samples, Func<int, IEnumerable<int>> neighboursOf, Vector3[] light, bool[] isOpen, int rings)
     {
         var buried = samples.Where(sample => !isOpen[sample]).ToList();
         for (var ring = 0; ring < rings; ring++)

@@ -11,7 +11,8 @@ internal sealed class Survey
 
     public Survey(Facet[] facets, ProbeGrid probes, BakeQuality quality)
     {
-        Charts = [.. Patches.Of(facets).Select(patch => new Chart(facets, patch)).Where(chart => chart.NeedsTexels(quality.TexelSize))];
+        var everyChart = Patches.Of(facets).Select(patch => new Chart(facets, patch));
+        Charts = [.. everyChart.Where(chart => chart.NeedsTexels(quality.TexelSize))];
         Divide(quality);
 
         chartOfFacet = new Chart?[facets.Length];
@@ -40,7 +41,10 @@ internal sealed class Survey
         foreach (var ((position, normal), sample) in corners)
             Samples[sample] = new Sample(position + (normal + Vector3.Up / 4) * Sample.Lift, normal);
         for (var i = 0; i < probes.Count * AmbientCube.Faces; i++)
-            Samples[count + i] = new Sample(probes.PositionOf(i / AmbientCube.Faces), AmbientCube.NormalOf(i % AmbientCube.Faces));
+        {
+            var (probe, face) = Math.DivRem(i, AmbientCube.Faces);
+            Samples[count + i] = new Sample(probes.PositionOf(probe), AmbientCube.NormalOf(face));
+        }
     }
 
     public Chart[] Charts { get; }

@@ -24,7 +24,8 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
     private const float ContactReach = 0.13f;
     private const float ContactDarkness = 0.5f;
 
-    private readonly TriangleTree tree = new([.. facets.SelectMany(facet => new[] { facet.A.Position, facet.B.Position, facet.C.Position })]);
+    private readonly TriangleTree tree =
+        new([.. facets.SelectMany(facet => new[] { facet.A.Position, facet.B.Position, facet.C.Position })]);
     private readonly Sample[] samples = survey.Samples;
 
     /// <summary>The light at each sample, and whether the sample lies in the open: the others' light means nothing.</summary>
@@ -52,14 +53,15 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
         return (direct, isOpen);
     }
 
-    private void ForEach(Func<int, bool> isWanted, Action<int> work) => Parallel.ForEach(Partitioner.Create(0, samples.Length, 512), range =>
-    {
-        for (var i = range.Item1; i < range.Item2; i++)
+    private void ForEach(Func<int, bool> isWanted, Action<int> work) =>
+        Parallel.ForEach(Partitioner.Create(0, samples.Length, 512), range =>
         {
-            if (isWanted(i))
-                work(i);
-        }
-    });
+            for (var i = range.Item1; i < range.Item2; i++)
+            {
+                if (isWanted(i))
+                    work(i);
+            }
+        });
 
     private Hit Cast(in Sample from, Vector3 spoke, out float distance)
     {
@@ -75,10 +77,13 @@ internal sealed class Tracer(Facet[] facets, Lamp[] lamps, Vector3 sky, Survey s
     {
         Sky => sky,
         Inside => Vector3.Zero,
-        _ => facets[hit.Facet].Albedo * Vector3.Min(light[hit.Sample], new Vector3(PackedLight.Brightest)) + facets[hit.Facet].Glow,
+        _ => facets[hit.Facet].Albedo * Vector3.Min(light[hit.Sample], new Vector3(PackedLight.Brightest))
+            + facets[hit.Facet].Glow,
     };
 
-    /// <summary>Where something touches a floor or a ceiling, lifting a sample may push it through, and out into the daylight.</summary>
+    /// <summary>
+    /// Where something touches a floor or a ceiling, lifting a sample may push it through, and out into the daylight.
+    /// </summary>
     private bool IsPastWall(in Sample sample)
     {
         for (var face = 0; face < AmbientCube.Faces; face++)
