@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using Selvane.Desktop.Controls;
 using Selvane.Desktop.Rendering;
@@ -17,6 +18,8 @@ internal sealed class MainLoop(Window window, Renderer renderer, MouseAndKeys co
 
     public void Run()
     {
+        using var terminate = QuitOn(PosixSignal.SIGTERM);
+        using var interrupt = QuitOn(PosixSignal.SIGINT);
         while (!Application.IsQuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
@@ -29,6 +32,12 @@ internal sealed class MainLoop(Window window, Renderer renderer, MouseAndKeys co
                 Thread.Sleep(spare);
         }
     }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, received =>
+    {
+        received.Cancel = true;
+        MainThread.Current.Post(Application.Quit);
+    });
 
     private void TakeEvents()
     {
