@@ -1,4 +1,5 @@
 using Selvane.Content.Detection;
+using Selvane.Content.Prevention;
 using Selvane.Content.Shell;
 using Selvane.Content.Shell.Questions;
 using Selvane.Training.Shell.Flow;
@@ -19,6 +20,9 @@ public static class SceneCatalogue
             [EScene.TutoSeeThrough] = WelcomeScene.Build,
 
             // Prevention
+            [EScene.Tutorial] = TutorialScene.Build,
+            [EScene.Play_ControlRoom] = InspectionScene.Build,
+            [EScene.Debrief] = PreventionDebriefScene.Build,
 
             // Detection
             [EScene.WaterTreatment] = WaterTreatmentScene.Build,

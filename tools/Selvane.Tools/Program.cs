@@ -8,6 +8,7 @@ internal static class Program
         Benchmarking.BenchCommand.Command,
         Looking.BakeCommand.Command,
         Looking.LookCommand.Command,
+        Looking.RiskPhotosCommand.Command,
         Touring.TourCommand.Command,
         Sound.Voices.VoicesCommand.Command,
         Sound.Effects.SoundsCommand.Command,

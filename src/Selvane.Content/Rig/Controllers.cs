@@ -1,5 +1,8 @@
+using Selvane.Content.Kit;
 using Selvane.Content.Kit.Modelling;
+using Selvane.Training.Prevention.Inspection;
 using static Selvane.Content.Kit.Modelling.Finishes;
+using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Content.Rig;
 
@@ -13,7 +16,17 @@ public static class Controllers
 
     public static SceneObject ForMenus() => Body(White, Aqua).Movable("Menu controller");
 
-    public static SceneObject ForInspecting() => Body(Yellow, AmberLed).Movable("Inspection controller");
+    /// <summary>Carries the flag counter.</summary>
+    public static SceneObject ForInspecting()
+    {
+        var controller = Body(Yellow, AmberLed).Movable("Inspection controller");
+        var count = Heading();
+        var tag = Box(Theme.Navy, Theme.Round, Row(Icon("flag", 26).Tinted(Theme.Warning), count).Spaced(Theme.TightGap))
+            .Padded((Theme.CardPadding, 4)).Outlined(Theme.Warning).Set(box => box.CatchesPointer = false);
+        controller.Place(BarePanel("Flag counter", distance: 0.42f, tag), at: (0, 0.045f, -0.03f));
+        controller.Add(new ControllerHelp { m_flaggableCounter = count });
+        return controller;
+    }
 
     public static SceneObject ForControlRooms() => Body(Slate, BlueLed).Movable("Control-room controller");
 

@@ -32,13 +32,15 @@ internal static class Laser
             m_teleportationColor = new ColorVariable { m_baseColor = Color.Hex(0x8FD4FF) },
             m_teleportLayer = LayerMask.Of(Layers.Floor),
             m_teleportationRaycastPointObject = laser.Place(Glowing("Teleport marker", Landing(), Material.TransparentQueue)),
-
-            // The plant is looked over from afar, and a control room read from close by.
-            m_raycastPointObjectList = [Dot(EScenario.None, 0.009f), Dot(EScenario.Scenario1, 0.012f), Dot(EScenario.Scenario2, 0.004f)],
+            m_raycastPointObjectList = [Dot(EScenario.None, Aqua), Dot(EScenario.Scenario1, Color.White), Dot(EScenario.Scenario2, Aqua)],
         });
 
-        RaycastPointObject_Scenario Dot(EScenario set, float radius) =>
-            new(set, laser.Place(Glowing("Selection marker", new Model().Ball(new Finish(Aqua.WithAlpha(0.85f)), radius, sides: 12).Mesh)));
+        RaycastPointObject_Scenario Dot(EScenario set, Color color)
+        {
+            var dot = laser.Place(Glowing("Selection marker", new Model().Ball(new Finish(color), 0.005f, sides: 12).Mesh));
+            dot.Add(new SteadySize());
+            return new RaycastPointObject_Scenario(set, dot);
+        }
     }
 
     /// <summary>A metre long, fading towards its end.</summary>
@@ -58,4 +60,11 @@ internal static class Laser
 
     private static SceneObject Glowing(string name, Mesh mesh, int queue = OverPanels) =>
         new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, Material = new Material(Shading.Unlit) { RenderQueue = queue } }).Owner;
+
+    /// <summary>Looks as large from anywhere as it does from a metre away.</summary>
+    private sealed class SteadySize : Component
+    {
+        protected override void LateUpdate() =>
+            Transform.LocalScale = new Vector3(Vector3.Distance(Camera.Main!.Transform.Position, Transform.Position));
+    }
 }

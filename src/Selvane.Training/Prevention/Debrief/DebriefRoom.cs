@@ -28,6 +28,9 @@ public sealed class DebriefRoom : Room
 
     public override void GoToNextScene()
     {
+        // Quitting while the results are on their way must not send them a second time.
+        if (!m_endButton.Owner.IsActiveSelf)
+            return;
         m_endButton.Clicked -= OnClickSwitchToNextRoom;
         m_endButton.Owner.SetActive(false);
         if (SessionData.HasConsentQuestions())
