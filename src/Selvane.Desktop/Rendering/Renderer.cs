@@ -53,15 +53,21 @@ public sealed class Renderer : IDisplay, IDisposable
         window.ShowFrame();
     }
 
-    /// <summary>Draws the world as it is now, even while drawing is skipped, and saves that as a PNG file.</summary>
+    /// <summary>Takes a picture and saves it as a PNG file.</summary>
     public void SavePicture(string path)
     {
-        Render(LookThroughMainCamera());
-        var (width, height) = window.Pixels;
-        using var picture = Snapshot.Take(gl, width, height);
+        using var picture = TakePicture();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>Draws the world as it is now, even while drawing is skipped.</summary>
+    public SKBitmap TakePicture()
+    {
+        Render(LookThroughMainCamera());
+        var (width, height) = window.Pixels;
+        return Snapshot.Take(gl, width, height);
     }
 
     public void Dispose()

@@ -9,6 +9,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
     public static IReadOnlyList<Route> All { get; } =
     [
         new("shell", ShellRoute.Play),
+        new("prevention", PreventionRoutes.Best) { FirstScene = EScene.Tutorial },
+        new("prevention-poor", PreventionRoutes.Poor) { FirstScene = EScene.Tutorial },
         new("detection", DetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
         new("detection-poor", PoorDetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
     ];
