@@ -19,7 +19,10 @@ internal static class Snapshot
         var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
         for (var row = 0; row < height; row++)
-            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)picture.GetAddress(0, row));
+        {
+            var into = (void*)picture.GetAddress(0, row);
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, into);
+        }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DeleteFramebuffer(resolved);
