@@ -9,9 +9,9 @@ namespace Selvane.Content.Prevention;
 
 internal static class Flagging
 {
-    private static readonly OutlineProfile Hovered = new(Theme.Accent, Width: 3, Tint: 0.08f);
-    private static readonly OutlineProfile Flagged = new(Color.Hex(0xFF9F1C), Width: 4, Tint: 0.18f);
-    private static readonly OutlineProfile FlaggedAndHovered = new(Color.Hex(0xFFD166), Width: 6, Tint: 0.18f);
+    private static readonly OutlineProfile Hovered = new(Color.Hex(0x22F0E0), Width: 4, Tint: 0.08f);
+    private static readonly OutlineProfile Flagged = new(Color.Hex(0xFF7A14), Width: 4, Tint: 0.18f);
+    private static readonly OutlineProfile FlaggedAndHovered = new(Color.Hex(0xFF9326), Width: 6, Tint: 0.18f);
 
     public static FlaggableInteractionHandler MakeFlaggable(this Suspect suspect, FlaggableData data, AudioPlayer sound) =>
         suspect.Owner.Add(new FlaggableInteractionHandler

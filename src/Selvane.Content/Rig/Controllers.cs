@@ -1,5 +1,6 @@
 using Selvane.Content.Kit;
 using Selvane.Content.Kit.Modelling;
+using Selvane.Engine.Graphics;
 using Selvane.Training.Prevention.Inspection;
 using static Selvane.Content.Kit.Modelling.Finishes;
 using static Selvane.Content.Kit.Widgets.Ui;
@@ -23,7 +24,7 @@ public static class Controllers
         var count = Heading();
         var tag = Box(Theme.Navy, Theme.Round, Row(Icon("flag", 26).Tinted(Theme.Warning), count).Spaced(Theme.TightGap))
             .Padded((Theme.CardPadding, 4)).Outlined(Theme.Warning).Set(box => box.CatchesPointer = false);
-        controller.Place(BarePanel("Flag counter", distance: 0.42f, tag), at: (0, 0.045f, -0.03f));
+        controller.Mount(new Upright(), at: (0, 0, -0.04f)).Owner.Place(BarePanel("Flag counter", distance: 0.4f, tag), at: (0, 0.05f, 0));
         controller.Add(new ControllerHelp { m_flaggableCounter = count });
         return controller;
     }
@@ -49,5 +50,11 @@ public static class Controllers
             .Cone(Charcoal, radius: 0.009f, topRadius: 0.005f, height: 0.016f, at: (0, 0, -0.016f), pitch: 90, sides: 16)
             .Ball(glow, 0.004f, sides: 12)
             .Egg(Charcoal, (0.014f, 0.026f, 0.016f), at: (0, -0.026f, -0.022f), pitch: 25);
+    }
+
+    /// <summary>Lies flat on the screen, however the hand is turned.</summary>
+    private sealed class Upright : Component
+    {
+        protected override void LateUpdate() => Transform.Rotation = Camera.Main!.Transform.Rotation;
     }
 }

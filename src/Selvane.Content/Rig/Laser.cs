@@ -26,13 +26,13 @@ internal static class Laser
             m_laserRenderer = beam.Require<MeshRenderer>(),
             m_leftControllerRaycastOrigin = leftGrip,
             m_rightControllerRaycastOrigin = rightGrip,
-            m_fSelectionLaserVisualDistance = 0.3f,
+            m_fSelectionLaserVisualDistance = 0.16f,
             m_selectionColor = new ColorVariable { m_baseColor = Aqua },
             m_selectionHoverColor = new ColorVariable { m_baseColor = Amber },
             m_teleportationColor = new ColorVariable { m_baseColor = Color.Hex(0x8FD4FF) },
             m_teleportLayer = LayerMask.Of(Layers.Floor),
             m_teleportationRaycastPointObject = laser.Place(Glowing("Teleport marker", Landing(), Material.TransparentQueue)),
-            m_raycastPointObjectList = [Dot(EScenario.None, Aqua), Dot(EScenario.Scenario1, Color.White), Dot(EScenario.Scenario2, Aqua)],
+            m_raycastPointObjectList = [Dot(EScenario.None, Aqua), Dot(EScenario.Scenario1, Amber), Dot(EScenario.Scenario2, Aqua)],
         });
 
         RaycastPointObject_Scenario Dot(EScenario set, Color color)

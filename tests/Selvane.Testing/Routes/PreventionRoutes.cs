@@ -18,6 +18,7 @@ public static class PreventionRoutes
         TakeTheTutorial(trainee);
         foreach (var risk in Suspects.Where(suspect => suspect.IsRisk))
             trainee.Flag(risk.Id);
+        trainee.WalkTo(new Vector3(0, 0, -1));
         trainee.LookAhead();
         trainee.WaitFor("Finish");
         trainee.Admire("all flagged");

@@ -32,7 +32,7 @@ internal static class RiskPhotosCommand
         {
             var size = risk.Owner.Require<MeshRenderer>().Mesh.Bounds.Size.Length();
             var toEyes = (Vector3)(risk.Viewpoint with { Y = 1.65f }) - risk.Focus;
-            camera.Position = risk.Focus + toEyes.Normalized * Math.Clamp(size * 1.2f, 0.25f, 1.4f * toEyes.Length());
+            camera.Position = risk.Focus + toEyes.Normalized * Math.Clamp(size * 1.2f, 0.36f, 1.4f * toEyes.Length());
             camera.LookAt(risk.Focus);
             host.Step();
 

@@ -21,7 +21,7 @@ public static class Workshop
     private const float Height = 3.2f;
 
     /// <summary>Where the marked zone belongs; there is free floor for 0.8 m around it.</summary>
-    public static readonly Spot Zone = (0, 0, 3.5f);
+    public static readonly Spot Zone = (0, 0, 3);
 
     private static readonly Spot Screen = (0.3f, Desks.BenchTop, Front - 0.4f);
 
