@@ -10,8 +10,8 @@ namespace Selvane.Content.Rig;
 /// <summary>The hand controller in its three liveries, life-size, with the lens that the beam leaves from at the origin.</summary>
 public static class Controllers
 {
-    /// <summary>Held at a quarter of an arm's length, it is shown at a quarter of its size.</summary>
-    public const float Scale = 0.25f;
+    /// <summary>It is held at a fifth of an arm's length, so it is shown at a fifth of its size.</summary>
+    public const float Scale = 0.2f;
 
     private static readonly Finish Aqua = Finish.Glowing(0x5FE3D8);
 
@@ -24,7 +24,7 @@ public static class Controllers
         var count = Heading();
         var tag = Box(Theme.Navy, Theme.Round, Row(Icon("flag", 26).Tinted(Theme.Warning), count).Spaced(Theme.TightGap))
             .Padded((Theme.CardPadding, 4)).Outlined(Theme.Warning).Set(box => box.CatchesPointer = false);
-        controller.Mount(new Upright(), at: (0, 0, -0.04f)).Owner.Place(BarePanel("Flag counter", distance: 0.4f, tag), at: (0, 0.05f, 0));
+        controller.Mount(new Upright(), at: (0, 0, -0.04f)).Owner.Place(BarePanel("Flag counter", distance: 0.48f, tag), at: (0, 0.058f, 0));
         controller.Add(new ControllerHelp { m_flaggableCounter = count });
         return controller;
     }

@@ -14,7 +14,7 @@ public sealed class DesktopHeadset : IXrDevice
     // Controllers are held very near the eye, and modelled small to match: there they never poke into a desk or a wall,
     // and their beam sees almost exactly what the pointer does. In the view they sit low, clear of the subtitles.
     private const float HandDistance = 0.11f;
-    private static readonly Vector2 HandInView = new(0.74f, -0.68f);
+    private static readonly Vector2 HandInView = new(0.8f, -0.76f);
     private static readonly Vector2 HandSway = new(0.05f, 0.04f);
     private static readonly Pose LoweredHand = new(new Vector3(0, -0.6f, -0.3f), Quaternion.Identity);
 
