@@ -30,15 +30,15 @@ public static class ControlRoomLayout
     // The zoomed pictures lie at different depths, so that two of them never flicker through each other.
     public static readonly MonitorPlace Alerts = new(
         Resting: new ScreenPlace((-0.92f, 1.32f, 1.4f), Yaw: -15, Width: 0.76f),
-        Zoomed: new ScreenPlace((0, 1.32f, 0.77f), Yaw: 0, Width: 0.973f));
+        Zoomed: new ScreenPlace((0, 1.3f, 0.77f), Yaw: 0, Width: 0.973f));
 
     public static readonly MonitorPlace Scada = new(
         Resting: new ScreenPlace((0, 1.37f, 1.5f), Yaw: 0, Width: 1),
-        Zoomed: new ScreenPlace((0, 1.32f, 0.78f), Yaw: 0, Width: 0.985f));
+        Zoomed: new ScreenPlace((0, 1.3f, 0.78f), Yaw: 0, Width: 0.985f));
 
     public static readonly MonitorPlace Firewall = new(
         Resting: new ScreenPlace((0.92f, 1.32f, 1.4f), Yaw: 15, Width: 0.76f),
-        Zoomed: new ScreenPlace((0, 1.32f, 0.76f), Yaw: 0, Width: 0.96f));
+        Zoomed: new ScreenPlace((0, 1.3f, 0.76f), Yaw: 0, Width: 0.96f));
 
     public static readonly Spot Phone = (0.78f, DeskHeight, 1.2f);
 
@@ -55,8 +55,8 @@ public static class ControlRoomLayout
     public static readonly IReadOnlyDictionary<string, Spot> AssistantPlaces = new Dictionary<string, Spot>
     {
         ["Alerts"] = (-1.15f, 1.6f, 1.35f),
-        ["Scada"] = (-0.72f, 1.6f, 1.45f),
+        ["Scada"] = (0, 1.79f, 1.6f),
         ["Firewall"] = (1.15f, 1.6f, 1.35f),
-        ["Phone"] = (0.62f, DeskHeight, 1.25f),
+        ["Phone"] = (0.46f, DeskHeight, 1.3f),
     };
 }

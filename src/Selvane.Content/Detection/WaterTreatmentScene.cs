@@ -2,7 +2,9 @@ using Selvane.Content.Detection.Files;
 using Selvane.Content.Detection.Monitors;
 using Selvane.Content.Kit;
 using Selvane.Content.Narration;
+using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Detection;
+using Selvane.Training.Detection.Monitors;
 using Selvane.Training.Narration.Assistant;
 using Selvane.Training.Shell.Rooms;
 using static Selvane.Content.Detection.ControlRoomLayout;
@@ -24,8 +26,7 @@ public static class WaterTreatmentScene
         var set = new SceneObject("Water treatment");
         set.MountAmbience(library.Sound("room-tone"));
 
-        Training.Detection.Monitors.WaterTreatmentScreen[] monitors =
-            [AlertsMonitor.Build(library), ScadaMonitor.Build(library), FirewallMonitor.Build(library)];
+        List<WaterTreatmentScreen> monitors = [AlertsMonitor.Build(library), ScadaMonitor.Build(library), FirewallMonitor.Build(library)];
         foreach (var monitor in monitors)
             set.AddChild(monitor.Owner);
 
@@ -33,7 +34,7 @@ public static class WaterTreatmentScene
         var cinematics = library.Cinematics(Module).Require(EVirtAssCinematicId.Welcome_101, EVirtAssCinematicId.AlertTriggered_202);
 
         var outcome = Body().InSize(Theme.SubheadingSize).Centered();
-        var leave = PrimaryButton("Detection_End_Button", "arrow-right").Placed(Engine.UI.Layouts.Align.Center);
+        var leave = PrimaryButton("Detection_End_Button", "arrow-right").Placed(Align.Center);
         var ending = set.Panel("Ending", at: Ending, Column(Heading("Detection_End_Title").Centered(), outcome, leave).Spaced(Theme.WideGap));
 
         var room = new WaterTreatmentRoom
@@ -41,7 +42,7 @@ public static class WaterTreatmentScene
             m_fTimerDefault = ShiftSeconds,
             m_nextScene = EScene.WaterTreatment_Conclusion,
             m_exitAction = Room.ExitAction.QuitModule,
-            m_screensList = [.. monitors],
+            m_screensList = monitors,
             m_timeSimulator = set.Mount(new TimeSimulator()),
             m_phoneHandler = set.Place(phone.RunBy(library.Area<CallsFile>().NewHandler(library))),
             m_assistant = set.Place(VirtualAssistant.Build(library, cinematics, AssistantBase, AssistantHeight, AssistantPlaces)),

@@ -1,4 +1,6 @@
+using Selvane.Engine.UI;
 using Selvane.Training.Narration;
+using Selvane.Training.Narration.Phone;
 
 namespace Selvane.Testing.Playing;
 
@@ -26,7 +28,9 @@ public static class Conversing
         {
             if (!trainee.CanClick("Close contacts"))
                 trainee.Click("Phone_Contacts");
-            trainee.Click(contact);
+
+            // A monitor may show the same name.
+            trainee.Click(() => Sight.Named(contact).Where(IsOnPhone), $"the contact \"{contact}\"");
         }
 
         public void PickUp() => trainee.Click("Phone_Answer");
@@ -54,6 +58,8 @@ public static class Conversing
             trainee.Say(say);
         }
     }
+
+    private static bool IsOnPhone(Element element) => element.Owner.GetAbove<PhonecallHandlerBase>() is not null;
 
     private static bool IsHandsetUp() => ScenarioRoom.Current?.IsPhoneOpen() == true;
 }

@@ -8,6 +8,7 @@ public static class BusiestMoments
 {
     private static readonly Dictionary<EScene, Action<Trainee>> Ways = new()
     {
+        [EScene.WaterTreatment] = DetectionRoute.ReachTheAlarm,
     };
 
     public static void Reach(EScene scene, Trainee trainee) => Ways.GetValueOrDefault(scene)?.Invoke(trainee);

@@ -18,6 +18,16 @@ public static class DetectionRoute
         ConvinceTheManager(trainee);
     }
 
+    /// <summary>Three live monitors, one of them zoomed, with the contacts open and the assistant speaking.</summary>
+    public static void ReachTheAlarm(Trainee trainee)
+    {
+        trainee.HurryThroughTutorial();
+        trainee.WaitFor(AlarmMessage);
+        trainee.Click("Contacts");
+        trainee.ZoomIn<WaterTreatmentSCADAScreen>();
+        trainee.WaitToHear("Detection_Assistant_Alarm");
+    }
+
     private static void FollowTheTutorial(Trainee trainee)
     {
         trainee.WaitToHear("Detection_Assistant_Welcome");
@@ -40,7 +50,7 @@ public static class DetectionRoute
         trainee.Admire("phone hint");
         trainee.Click("Contacts");
         trainee.Admire("contacts");
-        trainee.Click("East facility");
+        trainee.Dial("East facility");
         trainee.WaitFor("Detection_Say_TestingLine");
         trainee.Admire("test call");
         trainee.Say("Detection_Say_TestingLine", "Thanks. Talk to you later.");

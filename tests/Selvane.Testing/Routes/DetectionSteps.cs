@@ -1,6 +1,5 @@
 using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
-using Selvane.Training.Detection;
 using Selvane.Training.Detection.Monitors;
 
 namespace Selvane.Testing.Routes;
@@ -25,25 +24,6 @@ public static class DetectionSteps
         public void ZoomIn<T>() where T : WaterTreatmentScreen => trainee.ClickOn<T>("Zoom in");
 
         public void ZoomOut() => trainee.Click("Zoom out");
-
-        /// <summary>Picks a contact and gives some answers; the call may go on after them.</summary>
-        public void Dial(string contact, params string[] answers)
-        {
-            trainee.Click("Contacts");
-            trainee.Click(contact);
-            trainee.Say(answers);
-        }
-
-        public void Say(params string[] answers) => Array.ForEach(answers, trainee.Click);
-
-        /// <summary>A whole call, until the handset is down again.</summary>
-        public void Call(string contact, params string[] answers)
-        {
-            trainee.Dial(contact, answers);
-            trainee.WaitForHangUp();
-        }
-
-        public void WaitForHangUp() => trainee.WaitUntil(() => !WaterTreatmentRoom.Instance.IsPhoneOpen());
 
         /// <summary>Until somebody says a line, in whatever language.</summary>
         public void WaitToHear(string lineId, float atMost = Trainee.Patience) =>

@@ -30,8 +30,7 @@ public static class PoorDetectionRoute
         trainee.Dial("Police");
         trainee.WaitToHear("Detection_Room_WrongContact", atMost: 3);
         trainee.Admire("wrong contact");
-        trainee.Click("East facility");
-        trainee.Say("Detection_Say_TestingLine", "Thanks. Talk to you later.");
+        trainee.MakeTestCall();
 
         trainee.Click("Flow sensor");
         trainee.WaitToHear("Detection_Assistant_SelectAlert", atMost: 3);
@@ -59,11 +58,11 @@ public static class PoorDetectionRoute
         foreach (var service in new[] { "Police", "Ambulance", "Fire brigade" })
             trainee.Call(service, "Our water has too little chlorine, but nobody is hurt.");
         trainee.Call("West facility", "We have a chlorine alarm. Is your chlorine normal?", "Thanks. Talk to you later.");
-        trainee.Dial("Facility manager", NothingToReport);
+        trainee.Dial("Facility manager");
+        trainee.Say(NothingToReport);
         trainee.WaitFor("Hang up");
         trainee.Admire("nothing to report");
-        trainee.Say("I think someone stopped the chlorine on purpose.");
-        trainee.WaitForHangUp();
+        trainee.FinishCall("I think someone stopped the chlorine on purpose.");
 
         trainee.HaveChlorineMeasured();
         trainee.WaitToHear("Detection_Assistant_CallManager");

@@ -21,7 +21,7 @@ internal static class AlertsMonitor
         {
             m_infoNodeDataList = file.Entries.ConvertAll(entry => entry.As<InfoNodeDataAlertSO>()),
             m_alertInfoNode = file.Alarm.As<InfoNodeDataAlertSO>(),
-            m_nodeGlobalData = EntryLists.Colors<InfoNodeGlobalDataSO>(library),
+            m_nodeGlobalData = EntryLists.Colors<InfoNodeGlobalDataSO>(library, severe: Color.Hex(0xB3261E)),
             m_nodeTab = list,
             m_alertPopup = popup,
             m_audioPlayer = content.Owner.MountSound(library.Sound("alarm"), volume: 0.7f),

@@ -13,12 +13,12 @@ internal static class EntryLists
 {
     private const float TextSize = 19;
 
-    public static T Colors<T>(ContentLibrary library) where T : InfoNodeGlobalDataSO, new() => new()
+    public static T Colors<T>(ContentLibrary library, Color severe) where T : InfoNodeGlobalDataSO, new() => new()
     {
         m_threatLevelBackgroundColorList =
         [
             new(EThreatLevel.Low, Theme.Surface, Theme.Raised, library.Term("Monitor_Severity_Low")),
-            new(EThreatLevel.High, Color.Hex(0xB3261E), Color.Hex(0xCF3A30), library.Term("Monitor_Severity_High")),
+            new(EThreatLevel.High, severe, Color.Lerp(severe, Color.White, 0.1f), library.Term("Monitor_Severity_High")),
         ],
         m_colorSelectedBackground = Theme.Chosen,
         m_colorSelectedText = Color.White,

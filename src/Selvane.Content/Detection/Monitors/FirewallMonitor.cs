@@ -1,6 +1,7 @@
 using Selvane.Content.Detection.Files;
 using Selvane.Content.Kit;
 using Selvane.Engine.UI;
+using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Detection.Monitors;
 using Selvane.Training.Detection.Monitors.Entries;
 using static Selvane.Content.Kit.Widgets.Ui;
@@ -22,10 +23,12 @@ internal static class FirewallMonitor
         var menu = Column(tabs.Select(tab => tab.Button)).Spaced(8).Sized(200);
         var lists = Stack(tabs.Select(tab => tab.List)).Grown();
         var popup = Details(library);
-        var colors = EntryLists.Colors<InfoNodeGlobalDataFirewallSO>(library);
+
+        // Amber, since all of it has been dealt with: the only red in the room is the alarm.
+        var colors = EntryLists.Colors<InfoNodeGlobalDataFirewallSO>(library, severe: Color.Hex(0x7A5410));
         (colors.m_colorNormalTab, colors.m_colorHoverTab, colors.m_colorSelectedTab) = (Theme.Well, Theme.Raised, Theme.Chosen);
 
-        var body = Row(menu, lists).Aligned(Engine.UI.Layouts.Align.Stretch).Spaced(Theme.CardPadding).Padded(Theme.Gap);
+        var body = Row(menu, lists).Aligned(Align.Stretch).Spaced(Theme.CardPadding).Padded(Theme.Gap);
         return new WaterTreatmentFirewallScreen
         {
             m_tabs = tabs,

@@ -2,6 +2,7 @@ using Selvane.Content.Kit;
 using Selvane.Content.Kit.Widgets;
 using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
+using Selvane.Training.Detection;
 using Selvane.Training.Detection.Scada;
 using static Selvane.Content.Kit.Widgets.Ui;
 
@@ -10,6 +11,8 @@ namespace Selvane.Content.Detection.Monitors;
 /// <summary>The parts of every SCADA page. As in real control rooms the ground is grey, and strong colour means trouble.</summary>
 internal static class ScadaLook
 {
+    public const float Border = 2.5f;
+
     public static readonly Color Ground = Color.Hex(0xD5DADE);
     public static readonly Color Plate = Color.Hex(0xE9EDF0);
     public static readonly Color Edge = Color.Hex(0xA3ADB6);
@@ -23,7 +26,7 @@ internal static class ScadaLook
     /// <summary>A page: a strip with the way back, the title and the clock, and the content under it.</summary>
     public static CanvasGroup Page(ESCADAScreenState id, Component title, Component content, out Label clock)
     {
-        var start = new Training.Detection.TimeSimulator();
+        var start = new TimeSimulator();
         clock = Subheading().Showing($"{start.m_iStartHour:00}h{start.m_iStartMinute:00}").Tinted(Ink);
         var strip = id == ESCADAScreenState.GlobalView ? Row() : Row(Link("Scada_Overview", ESCADAScreenState.GlobalView, "home"));
         strip.Holding(title.Grown(), Icon("clock").Tinted(MutedInk), clock);
@@ -36,7 +39,7 @@ internal static class ScadaLook
     public static LocalizedLabel Title(LocalizedString term = default) => Heading(term).InSize(25).OneLine().Tinted(Ink);
 
     public static Button PageButton(LocalizedString term, string? icon = null) =>
-        TextButton(Pressable, term, icon).Outlined(Teal, 2.5f).Padded((10, 0)).AtLeast(height: 42).Sized(height: 42);
+        TextButton(Pressable, term, icon).Outlined(Teal, Border).Padded((10, 0)).AtLeast(height: 42).Sized(height: 42);
 
     public static SCADAScreenNavigationButton Link(LocalizedString term, ESCADAScreenState target, string? icon = null) =>
         PageButton(term, icon).LeadingTo(target);

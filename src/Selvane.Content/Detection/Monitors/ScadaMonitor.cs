@@ -42,7 +42,7 @@ internal static class ScadaMonitor
         if (plan.Agenda is not { } agendaPlace)
             return page.With(new SCADAScreenPage { m_eScadaScreen = id, m_timeText = clock });
 
-        var open = PageButton("Scada_Agenda", "calendar").Sized(236).Pinned(agendaPlace);
+        var open = PageButton("Scada_Agenda", "calendar").Sized(256).Pinned(agendaPlace);
         diagram.Holding(open);
         var agenda = MonitorFrame.Popup(Heading("Scada_Agenda"), Column(file.Agenda.Select(Appointment)).Spaced(2), out var close);
         var tank = page.Holding(agenda).With(new TankSCADAScreenPage
@@ -67,7 +67,7 @@ internal static class ScadaMonitor
 
     private static SCADAScreenNavigationButton Sensor(ScadaFile file, EChlorineValue sensor)
     {
-        var tile = Tile(Pressable, Readout(file, sensor.ToString(), out var value, out var unit)).Outlined(Teal, 2.5f).AsReadout();
+        var tile = Tile(Pressable, Readout(file, sensor.ToString(), out var value, out var unit)).Outlined(Teal, Border).AsReadout();
         var button = tile.LeadingTo(ESCADAScreenState.ChlorineSensor);
         (button.m_eChlorineValueName, button.m_valueText, button.m_suffixText) = (sensor, value, unit);
         (button.m_defaultTextColor, button.m_criticalTextColor) = (Ink, Alarm);

@@ -46,8 +46,8 @@ internal static class SensorPage
             m_textDefaultColor = Ink,
             m_textSelectedColor = Color.White,
             m_textDeactivatedColor = Color.Hex(0x7C8791),
-            m_diagButton = diagnose.Clickable().AsBaseButton(),
-            m_diagButtonImage = diagnose,
+            m_diagButton = diagnose.AsBaseButton(),
+            m_diagButtonImage = diagnose.Owner.Require<Image>(),
             m_diagTextButton = diagnose.FirstLabel(),
             m_diagLoadingBarImage = fill,
             m_diagLoadingBarParent = bar.Fading(),
@@ -57,8 +57,8 @@ internal static class SensorPage
             m_diagnosticWithErrorLocalized = library.Term("Scada_Diagnostic_Failed"),
             m_errorColor = Alarm,
             m_noErrorColor = Ink,
-            m_logButton = openLog.Clickable().AsBaseButton(),
-            m_logButtonImage = openLog,
+            m_logButton = openLog.AsBaseButton(),
+            m_logButtonImage = openLog.Owner.Require<Image>(),
             m_logTextButton = openLog.FirstLabel(),
             m_popupLog = logs.Fading(),
             m_defaultLogList = log.Fading(),
@@ -68,10 +68,15 @@ internal static class SensorPage
         Component LinkTo(ESCADAScreenState target) => Link(file.TitleOf(target), target);
     }
 
-    /// <summary>A button whose colours the page sets.</summary>
-    private static Image Switch(LocalizedString term) =>
-        Box(Color.White, Theme.ControlRadius, Row(Subheading(term).Centered().Shrinking().Grown()))
-            .Outlined(Teal, 2.5f).Padded((8, 0)).Sized(height: 52);
+    /// <summary>A button whose colours the page sets, which leaves its border to answer the pointer.</summary>
+    private static Button Switch(LocalizedString term)
+    {
+        var face = Box(Color.White, Theme.ControlRadius, Row(Subheading(term).Centered().Shrinking().Grown()));
+        var button = face.Outlined(Teal, Border).Padded((8, 0)).Sized(height: 52).Clickable();
+        button.LookChanged += () => face.Outlined(
+            button.State == ControlState.Disabled ? Edge : Teal, button.State == ControlState.Hovered ? 2 * Border : Border);
+        return button;
+    }
 
     private static Image Sheet(params IEnumerable<Component> content) => Card(content).Tinted(Plate).Rounded(4).Outlined(Edge).Padded(Theme.Gap);
 
@@ -94,5 +99,5 @@ internal static class SensorPage
     })).Spaced(4);
 
     private static Image Line(params IEnumerable<Component> cells) =>
-        Box(Color.White.WithAlpha(0.7f), 4, Row(cells).Spaced(8)).Padded((8, 0)).Sized(height: 44);
+        Box(Color.White.WithAlpha(0.7f), 4, Row(cells).Spaced(8)).Padded((8, 0)).Sized(height: 41);
 }
