@@ -24,8 +24,6 @@ public sealed class DetectionShiftTests : IDisposable
 
     private static string[] CluesFound => [.. ClueManager.GetInstance().GetCluesCollectedList().Select(clue => clue.Id)];
 
-    private static string[] Answers => [.. World.Active<PhoneDialogElement>().ToArray().Select(answer => answer.m_dialogText!.Text)];
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -96,11 +94,11 @@ public sealed class DetectionShiftTests : IDisposable
         Trainee.Inspect("Maintenance agenda", "another");
         Trainee.WaitFor(AlarmMessage);
         Trainee.Dial("Facility manager");
-        Assert.Equal([ReportNoMaintenance, ReportLogin], Answers);
+        Assert.Equal([ReportNoMaintenance, ReportLogin], WaitForAnswers());
         Trainee.FinishCall(ReportLogin, ReportNoMaintenance);
         Trainee.WaitToHear("Detection_Assistant_HintZero", atMost: 2);
         Trainee.Dial("Facility manager");
-        Assert.Equal([NothingToReport], Answers);
+        Assert.Equal([NothingToReport], WaitForAnswers());
         Trainee.FinishCall(NothingToReport, "Hang up");
 
         Trainee.HaveDosingRestarted();
@@ -156,5 +154,11 @@ public sealed class DetectionShiftTests : IDisposable
         }
 
         Trainee.WaitUntil(() => Trainee.CanClick("Detection_End_Button"), atMost: 1);
+    }
+
+    private string[] WaitForAnswers()
+    {
+        Trainee.WaitUntil(() => World.Active<PhoneDialogElement>().Length > 0);
+        return [.. World.Active<PhoneDialogElement>().ToArray().Select(answer => answer.m_dialogText!.Text)];
     }
 }
