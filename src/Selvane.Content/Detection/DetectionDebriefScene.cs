@@ -1,3 +1,4 @@
+using Selvane.Content.Detection.Files;
 using Selvane.Content.Kit;
 using Selvane.Content.Shell;
 using Selvane.Engine.UI;
@@ -18,7 +19,7 @@ public static class DetectionDebriefScene
     public static SceneObject Build(ContentLibrary library)
     {
         // The rows come after the first picture of the scene, so their room is kept for them.
-        var rowCount = library.Area<Files.ClueFile>().Clues.Count + 2;
+        var rowCount = library.Area<ClueFile>().Clues.Count + 2;
         var rows = Column().Spaced(RowGap).AtLeast(height: rowCount * (RowHeight + RowGap) - RowGap);
         var leave = PrimaryButton("Detection_Debrief_Continue", "arrow-right");
         var titles = Column(Heading("Detection_Debrief_Title"), Caption("Detection_Debrief_Subtitle")).Spaced(0).Grown();
@@ -29,8 +30,8 @@ public static class DetectionDebriefScene
 
         var set = new SceneObject("Detection debrief");
         set.Place(Lobby.Build());
-        set.Panel("Results", at: (0, 1.8f, 2.4f), Column(Row(Emblem("search", Theme.Accent), titles, leave), rows).Spaced(Theme.WideGap), width: 800)
-            .Holding(popup);
+        var heading = Row(Emblem("search", Theme.Accent), titles, leave);
+        set.Panel("Results", at: (0, 1.8f, 2.4f), Column(heading, rows).Spaced(Theme.WideGap), width: 800).Holding(popup);
         return set.RunBy(new WaterTreatmentDebriefRoom
         {
             m_bHasTimer = false,
@@ -54,7 +55,8 @@ public static class DetectionDebriefScene
         Image good = Emblem("check", Theme.Success, 32), poor = Emblem("close", Theme.Danger, 32);
         Label title = Strong().OneLine().Shrinking(), time = Strong().RightAligned();
         var why = SecondaryButton("Detection_Debrief_Why").AtLeast(height: 34).Padded((Theme.Gap, 0));
-        var row = Box(Theme.Surface, Theme.ControlRadius, Row(good, poor, title.Grown(), time, Stack(why).Sized(120, 34)).Spaced(Theme.CardPadding));
+        var cells = Row(good, poor, title.Grown(), time, Stack(why).Sized(120, 34)).Spaced(Theme.CardPadding);
+        var row = Box(Theme.Surface, Theme.ControlRadius, cells);
         return row.Padded((8, 0)).Sized(height: RowHeight).With(new WaterTreatmentNodeStatUI
         {
             m_titleText = title,

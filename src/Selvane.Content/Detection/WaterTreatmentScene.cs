@@ -26,16 +26,19 @@ public static class WaterTreatmentScene
         var set = new SceneObject("Water treatment");
         set.MountAmbience(library.Sound("room-tone"));
 
-        List<WaterTreatmentScreen> monitors = [AlertsMonitor.Build(library), ScadaMonitor.Build(library), FirewallMonitor.Build(library)];
+        List<WaterTreatmentScreen> monitors =
+            [AlertsMonitor.Build(library), ScadaMonitor.Build(library), FirewallMonitor.Build(library)];
         foreach (var monitor in monitors)
             set.AddChild(monitor.Owner);
 
         var phone = new ListPhone(library, library.Contacts(Module), Phone, PhonePanels);
-        var cinematics = library.Cinematics(Module).Require(EVirtAssCinematicId.Welcome_101, EVirtAssCinematicId.AlertTriggered_202);
+        var cinematics = library.Cinematics(Module)
+            .Require(EVirtAssCinematicId.Welcome_101, EVirtAssCinematicId.AlertTriggered_202);
 
         var outcome = Body().InSize(Theme.SubheadingSize).Centered();
         var leave = PrimaryButton("Detection_End_Button", "arrow-right").Placed(Align.Center);
-        var ending = set.Panel("Ending", at: Ending, Column(Heading("Detection_End_Title").Centered(), outcome, leave).Spaced(Theme.WideGap));
+        var title = Heading("Detection_End_Title").Centered();
+        var ending = set.Panel("Ending", at: Ending, Column(title, outcome, leave).Spaced(Theme.WideGap));
 
         var room = new WaterTreatmentRoom
         {

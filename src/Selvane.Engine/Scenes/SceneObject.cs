@@ -109,7 +109,7 @@ public sealed class SceneObject : IDestroyable
     /// <summary>It goes at the end of the frame, with everything below it.</summary>
     public void Destroy() => World.Doom(DestroyNow);
 
-    /// <summary>Its children are switched off at once, so that they take no room from their successors, and go with the frame.</summary>
+    /// <summary>Its children are switched off at once, to make room for others, and go with the frame.</summary>
     public void DestroyChildren()
     {
         foreach (var child in children.ToArray())

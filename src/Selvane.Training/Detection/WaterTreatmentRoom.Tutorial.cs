@@ -65,7 +65,8 @@ public sealed partial class WaterTreatmentRoom
     }
 
     /// <summary>Says the clip, or else the cinematic, once more. It loops because the end of that leads back here.</summary>
-    private void StartInstructionLoop(Cinematic _eCinematic, AudioClipVariable? _audio = null, float _fDelay = k_fInstructionDelay)
+    private void StartInstructionLoop(
+        Cinematic _eCinematic, AudioClipVariable? _audio = null, float _fDelay = k_fInstructionDelay)
     {
         (m_instructionLoopCinematicId, m_instructionLoopAudio, m_instructionLoopDelay) = (_eCinematic, _audio, _fDelay);
         m_instructionLoopRoutine?.Stop();

@@ -119,7 +119,8 @@ public static class DetectionRoute
     private static void ReadTheFirewall(Trainee trainee)
     {
         trainee.ZoomIn<WaterTreatmentFirewallScreen>();
-        (string Tab, string Entry)[] visits = [("Quarantine", "Zeus trojan"), ("Blocked requests", "Network scan"), ("Logins", "Brook signed in")];
+        (string Tab, string Entry)[] visits =
+            [("Quarantine", "Zeus trojan"), ("Blocked requests", "Network scan"), ("Logins", "Brook signed in")];
         foreach (var (tab, entry) in visits)
         {
             trainee.Click(tab);
@@ -140,7 +141,7 @@ public static class DetectionRoute
         trainee.Dial("East facility");
         trainee.WaitFor(AskToRestartDosing);
         trainee.Admire("calling the east facility");
-        trainee.Say(AskToRestartDosing, "Thank you. I'll report that.");
+        trainee.Say(AskToRestartDosing, WillReport);
         trainee.WaitUntilQuiet();
     }
 

@@ -1,3 +1,5 @@
+using Selvane.Content;
+using Selvane.Engine.Audio;
 using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
 using Selvane.Training.Detection.Monitors;
@@ -12,6 +14,7 @@ public static class DetectionSteps
     public const string ReportNoMaintenance = "No maintenance is planned at the north tank.";
     public const string ReportNoControl = "The east facility cannot override the dosing.";
     public const string ReportLogin = "Someone signed in as Brook at night, from an unknown address.";
+    public const string WillReport = "Thank you. I'll report that.";
     public const string NothingToReport = "I have no new facts yet.";
     public const string AlarmMessage = "No chlorine in the north tank";
 
@@ -42,9 +45,9 @@ public static class DetectionSteps
         }
 
         public void HaveChlorineMeasured() => trainee.Call(
-            "On-duty maintenance", "I need the chlorine measured by hand.", "Inside the north tank.", "Thank you. I'll report that.");
+            "On-duty maintenance", "I need the chlorine measured by hand.", "Inside the north tank.", WillReport);
 
-        public void HaveDosingRestarted() => trainee.Call("East facility", AskToRestartDosing, "Thank you. I'll report that.");
+        public void HaveDosingRestarted() => trainee.Call("East facility", AskToRestartDosing, WillReport);
 
         /// <summary>Opens something on a monitor, takes it in and closes it.</summary>
         public void Inspect(string entry, string picture)
@@ -55,8 +58,8 @@ public static class DetectionSteps
         }
     }
 
-    public static bool IsBeingSaid(string lineId) => World.Active<Engine.Audio.AudioSource>().ToArray()
-        .Any(source => source.Playing.Contains(Content.ContentLibrary.Current.Line(lineId).GetValue()));
+    public static bool IsBeingSaid(string lineId) => World.Active<AudioSource>().ToArray()
+        .Any(source => source.Playing.Contains(ContentLibrary.Current.Line(lineId).GetValue()));
 
     private static bool IsOn<T>(Element element) where T : WaterTreatmentScreen => element.Owner.GetAbove<T>() is not null;
 }

@@ -3,7 +3,7 @@ using static Selvane.Testing.Routes.DetectionSteps;
 
 namespace Selvane.Testing.Routes;
 
-/// <summary>A trainee who fumbles the tutorial, needs the hints, finds two clues and runs out of time in the middle of a call.</summary>
+/// <summary>A trainee who fumbles the tutorial, needs the hints, finds two clues and runs out of time during a call.</summary>
 public static class PoorDetectionRoute
 {
     public static void Play(Trainee trainee)

@@ -40,7 +40,8 @@ public sealed class DetectionShiftTests : IDisposable
         Trainee.ZoomIn<WaterTreatmentSCADAScreen>();
         Trainee.WaitToHear("Detection_Assistant_WhyCall");
         Assert.Equal(["Contacts"], probes.Where(Trainee.CanClick));
-        Assert.Equal(ControlRoomLayout.Scada.Resting.Pose.Position, World.Active<WaterTreatmentSCADAScreen>()[0].Transform.Position);
+        var scada = World.Active<WaterTreatmentSCADAScreen>()[0];
+        Assert.Equal(ControlRoomLayout.Scada.Resting.Pose.Position, scada.Transform.Position);
 
         Trainee.MakeTestCall();
         Trainee.WaitToHear("Detection_Assistant_SelectAlert");
@@ -142,15 +143,16 @@ public sealed class DetectionShiftTests : IDisposable
             Assert.True(Time.Now < deadline, $"Stuck in {Room.GetCurrentScenarioState()}. On show: {Sight.Summary}");
             var controls = World.Active<Button>().ToArray().Where(button => button.IsUsable).ToArray();
             chance.Shuffle(controls);
-            if (controls.Select(button => Sight.AimFor(button.Owner.Require<Element>())).FirstOrDefault(aim => aim is not null) is { } point)
+            var aims = controls.Select(button => Sight.AimFor(button.Owner.Require<Element>()));
+            if (aims.FirstOrDefault(aim => aim is not null) is { } point)
             {
                 Trainee.PointAt(point);
                 Trainee.Press(Binding.Trigger);
             }
 
             Trainee.Wait(chance.NextSingle() * longestPause);
-            var voices = World.Active<AudioSource>().ToArray().SelectMany(source => source.Playing).Where(clip => clip.Name.StartsWith("Detection_"));
-            Assert.InRange(voices.Count(), 0, 1);
+            var heard = World.Active<AudioSource>().ToArray().SelectMany(source => source.Playing);
+            Assert.InRange(heard.Count(clip => clip.Name.StartsWith("Detection_")), 0, 1);
         }
 
         Trainee.WaitUntil(() => Trainee.CanClick("Detection_End_Button"), atMost: 1);

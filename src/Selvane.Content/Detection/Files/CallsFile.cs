@@ -54,27 +54,29 @@ public sealed record CallsFile(
         if (phone.m_userOkayOnItDialogData.GetId() != DialogID.FacilityManager_OkayImOnIt_18)
             library.Report(Confirmation.Origin, $"Only {DialogID.FacilityManager_OkayImOnIt_18} ends the incident.");
 
+        var (calm, alarm) = (phone.m_startingDialog_201_Elements, phone.m_startingDialog_202_Elements);
         var contacts = library.Contacts(WaterTreatmentScene.Module).ConvertAll(contact => contact.GetId());
-        foreach (var (phase, openings) in new[] { ("calm", phone.m_startingDialog_201_Elements), ("alarm", phone.m_startingDialog_202_Elements) })
+        foreach (var (phase, openings) in new[] { ("calm", calm), ("alarm", alarm) })
         {
             foreach (var contact in contacts.Except(openings.Select(opening => opening.GetOwnerDialog())))
                 library.Report(Origin, $"\"{phase}\" lacks an opening for {contact}.");
         }
 
-        var reachable = phone.m_startingDialog_202_Elements.SelectMany(DialogRules.Reachable).Select(node => node.GetId());
+        var reachable = alarm.SelectMany(DialogRules.Reachable).Select(node => node.GetId());
         foreach (var id in clueEndings.Except(reachable))
             library.Report(Origin, $"No call after the alarm leads to {id}, so its clue cannot be found.");
         foreach (var clue in WaterTreatmentRoom.GetCluesList().Except(Reports.Select(report => report.Clue)))
             library.Report(Origin, $"No answer reports the clue {clue}, so production cannot be stopped.");
 
-        if (phone.m_startingDialog_202_Elements.Find(each => each.GetOwnerDialog() == EPhoneContactID.FacilityManager) is { } opening)
+        if (alarm.Find(each => each.GetOwnerDialog() == EPhoneContactID.FacilityManager) is { } opening)
             CheckManagersOpening(dialogs, opening, phone.m_dialogClueLinkList);
     }
 
     private static void CheckManagersOpening(DialogBook dialogs, DialogDataSO opening, List<DialogId_Clue> links)
     {
-        if (opening.GetId() != DialogID.FacilityManager_StartGiveClues_17)
-            dialogs.Report(opening, $"must have the id {DialogID.FacilityManager_StartGiveClues_17}, or it gives away clues not yet found.");
+        const DialogID Filtered = DialogID.FacilityManager_StartGiveClues_17;
+        if (opening.GetId() != Filtered)
+            dialogs.Report(opening, $"must have the id {Filtered}, or it gives away clues not yet found.");
         var needed = links.Select(link => link.DialogID).Append(DialogID.FacilityManager_OperationRunning_06);
         foreach (var id in needed.Except(opening.GetDialogNodeList().Select(node => node.GetId())))
             dialogs.Report(opening, $"must offer {id}.");

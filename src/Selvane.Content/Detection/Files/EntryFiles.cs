@@ -33,7 +33,7 @@ public sealed record AlertsFile(Origin Origin, List<Entry> Entries, Entry Alarm)
     {
         var file = library.Read<AlertsFile>("detection/alerts.yaml");
         if (!file.Entries.Exists(entry => entry.Id == EInfoNodeId.Alert_BackupScheduler))
-            library.Report(file.Origin, $"The tutorial cannot be finished without the entry {EInfoNodeId.Alert_BackupScheduler}.");
+            library.Report(file.Origin, $"The tutorial cannot be finished without {EInfoNodeId.Alert_BackupScheduler}.");
         if (file.Alarm.Id != EInfoNodeId.Alert_QNOTILowValue)
             library.Report(file.Origin, $"The alarm is a clue only under the id {EInfoNodeId.Alert_QNOTILowValue}.");
         return file;
@@ -48,7 +48,7 @@ public sealed record FirewallFile(Origin Origin, List<Entry> Quarantine, List<En
     {
         var file = library.Read<FirewallFile>("detection/firewall.yaml");
         if (!file.Logins.Exists(entry => entry.Id == EInfoNodeId.Firewall_LoginBrookSuccessful))
-            library.Report(file.Origin, $"Production cannot be stopped without the login {EInfoNodeId.Firewall_LoginBrookSuccessful}.");
+            library.Report(file.Origin, $"Production cannot be stopped without {EInfoNodeId.Firewall_LoginBrookSuccessful}.");
         return file;
     }
 }

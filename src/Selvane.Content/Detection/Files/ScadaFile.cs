@@ -23,7 +23,8 @@ public sealed record ScadaFile(
         return file;
     }
 
-    public Quantity? QuantityOf(string code) => Quantities.FirstOrDefault(each => code.StartsWith(each.Key, StringComparison.Ordinal)).Value;
+    public Quantity? QuantityOf(string code) =>
+        Quantities.FirstOrDefault(each => code.StartsWith(each.Key, StringComparison.Ordinal)).Value;
 
     public LocalizedString TitleOf(ESCADAScreenState page) => Pages.GetValueOrDefault(page)?.Title ?? default;
 

@@ -13,7 +13,8 @@ internal static class AlertsMonitor
     public static WaterTreatmentAlertsScreen Build(ContentLibrary library)
     {
         var file = library.Area<AlertsFile>();
-        var headings = new EntryCells(Caption("Monitor_Severity"), Caption("Monitor_When"), Caption("Alerts_Source"), Caption("Alerts_Message"));
+        var headings = new EntryCells(
+            Caption("Monitor_Severity"), Caption("Monitor_When"), Caption("Alerts_Source"), Caption("Alerts_Message"));
         var list = EntryLists.List(Columns(headings).Padded((Theme.Gap, 0)), rowHeight: 45, Columns);
         var popup = Details(library);
         var content = Box(Theme.Navy, 0, list.Padded(Theme.Gap), popup);

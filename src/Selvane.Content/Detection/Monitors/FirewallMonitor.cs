@@ -41,12 +41,14 @@ internal static class FirewallMonitor
 
     private static FirewallTab Tab(EFireWallScreenState state, string icon, string name, string about, List<Entry> entries)
     {
-        var face = Box(Theme.Well, Theme.ControlRadius, Row(Icon(icon, 26).Tinted(Theme.Accent), Subheading(name).Shrinking().Grown()))
+        var caption = Row(Icon(icon, 26).Tinted(Theme.Accent), Subheading(name).Shrinking().Grown());
+        var face = Box(Theme.Well, Theme.ControlRadius, caption)
             .Outlined(Theme.Accent.WithAlpha(0.55f)).Padded((Theme.Gap, 0)).Sized(height: 76);
         var list = EntryLists.List(Body(about).Tinted(Theme.MutedInk).AtLeast(height: 32), rowHeight: 76, cells => Row(
             cells.Severity.Sized(72), Column(cells.First, cells.Second).Spaced(2).Grown(), cells.Date.RightAligned().Sized(156)));
         list.Fading().Alpha = state == EFireWallScreenState.QuaProg ? 1 : 0;
-        return new FirewallTab(state, face.Clickable().AsBaseButton(), face.Selectable(), list, entries.ConvertAll(each => each.As<InfoNodeDataSO>()));
+        return new FirewallTab(
+            state, face.Clickable().AsBaseButton(), face.Selectable(), list, entries.ConvertAll(each => each.As<InfoNodeDataSO>()));
     }
 
     private static FirewallPopup Details(ContentLibrary library)

@@ -10,7 +10,7 @@ using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Content.Detection.Monitors;
 
-/// <summary>What the three monitors have in common: a title bar with the zoom button, the lock overlay, popups and hints.</summary>
+/// <summary>What the monitors share: a title bar with the zoom button, the lock overlay, popups and hints.</summary>
 internal static class MonitorFrame
 {
     /// <summary>In canvas pixels, each about a screen pixel at 720p once the monitor is zoomed.</summary>
@@ -52,18 +52,20 @@ internal static class MonitorFrame
         return popup;
     }
 
-    /// <summary>A green frame round the widget that holds it, and an arrow that points at it from the left or from within.</summary>
+    /// <summary>A green frame round the widget that holds it, with an arrow on its left or inside it.</summary>
     public static Element Hint(bool hasRoomBeside = true)
     {
         const float ArrowSize = 48;
         var frame = Box(Color.Clear, Theme.ControlRadius + 3).Outlined(HintGreen, 6);
-        var arrow = Widget("Arrow", new Image { Picture = ContentLibrary.Current.Picture("detection/icon-hint") }).Sized(ArrowSize, ArrowSize);
+        var arrow = Illustration(ContentLibrary.Current.Picture("detection/icon-hint")).Rounded(0).Sized(ArrowSize, ArrowSize);
         frame.CatchesPointer = arrow.CatchesPointer = false;
         arrow.Rotation = hasRoomBeside ? 0 : 180;
-        return Stack(frame, hasRoomBeside ? arrow.At(0, 0.5f, (-ArrowSize, 0)) : arrow.At(1, 0.5f, (-Theme.Gap, 0))).Named("Hint").Covering(-4);
+        var pinned = hasRoomBeside ? arrow.At(0, 0.5f, (-ArrowSize, 0)) : arrow.At(1, 0.5f, (-Theme.Gap, 0));
+        return Stack(frame, pinned).Named("Hint").Covering(-4);
     }
 
-    private static AnimationClip Glide(Image picture, MonitorPlace place, ScreenPlace from, ScreenPlace to, LocalizedLabel button, string term)
+    private static AnimationClip Glide(
+        Image picture, MonitorPlace place, ScreenPlace from, ScreenPlace to, LocalizedLabel button, string term)
     {
         var caption = ContentLibrary.Current.Term(term).Term;
         return new AnimationClip(ZoomSeconds)

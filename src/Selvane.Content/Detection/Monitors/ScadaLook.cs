@@ -8,7 +8,7 @@ using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Content.Detection.Monitors;
 
-/// <summary>The parts of every SCADA page. As in real control rooms the ground is grey, and strong colour means trouble.</summary>
+/// <summary>The parts of every SCADA page. As in real plants the ground is grey, and strong colour means trouble.</summary>
 internal static class ScadaLook
 {
     public const float Border = 2.5f;
@@ -28,11 +28,12 @@ internal static class ScadaLook
     {
         var start = new TimeSimulator();
         clock = Subheading().Showing($"{start.m_iStartHour:00}h{start.m_iStartMinute:00}").Tinted(Ink);
-        var strip = id == ESCADAScreenState.GlobalView ? Row() : Row(Link("Scada_Overview", ESCADAScreenState.GlobalView, "home"));
+        var isFirst = id == ESCADAScreenState.GlobalView;
+        var strip = isFirst ? Row() : Row(Link("Scada_Overview", ESCADAScreenState.GlobalView, "home"));
         strip.Holding(title.Grown(), Icon("clock").Tinted(MutedInk), clock);
         var page = Column(Box(Plate, 0, strip).Padded((Theme.Gap, 0)).Sized(height: 54), content.Grown()).Spaced(0);
         var group = Stack(page).Named(id.ToString()).Fading();
-        group.Alpha = id == ESCADAScreenState.GlobalView ? 1 : 0;
+        group.Alpha = isFirst ? 1 : 0;
         return group;
     }
 
@@ -47,6 +48,7 @@ internal static class ScadaLook
     public static SCADAScreenNavigationButton LeadingTo(this Button button, ESCADAScreenState target)
     {
         var hint = MonitorFrame.Hint().Fading();
-        return button.Holding(hint).With(new SCADAScreenNavigationButton { m_button = button, m_eTargetScreen = target, m_hintGroupGO = hint });
+        return button.Holding(hint)
+            .With(new SCADAScreenNavigationButton { m_button = button, m_eTargetScreen = target, m_hintGroupGO = hint });
     }
 }

@@ -17,7 +17,8 @@ internal static class ScadaMonitor
     public static WaterTreatmentSCADAScreen Build(ContentLibrary library)
     {
         var file = library.Area<ScadaFile>();
-        List<SCADAScreenPage> pages = [.. file.Pages.Select(each => ProcessPage(file, each.Key, each.Value)), SensorPage.Build(library, file)];
+        List<SCADAScreenPage> pages =
+            [.. file.Pages.Select(each => ProcessPage(file, each.Key, each.Value)), SensorPage.Build(library, file)];
         return new WaterTreatmentSCADAScreen
         {
             m_screenList = pages,
@@ -44,7 +45,8 @@ internal static class ScadaMonitor
 
         var open = PageButton("Scada_Agenda", "calendar").Sized(256).Pinned(agendaPlace);
         diagram.Holding(open);
-        var agenda = MonitorFrame.Popup(Heading("Scada_Agenda"), Column(file.Agenda.Select(Appointment)).Spaced(2), out var close);
+        var appointments = Column(file.Agenda.Select(Appointment)).Spaced(2);
+        var agenda = MonitorFrame.Popup(Heading("Scada_Agenda"), appointments, out var close);
         var tank = page.Holding(agenda).With(new TankSCADAScreenPage
         {
             m_eScadaScreen = id,
@@ -56,7 +58,8 @@ internal static class ScadaMonitor
         return tank;
     }
 
-    private static T Pinned<T>(this T widget, Vector2 at) where T : Component => widget.CenteredAt(at.X * DiagramScale, at.Y * DiagramScale);
+    private static T Pinned<T>(this T widget, Vector2 at) where T : Component =>
+        widget.CenteredAt(at.X * DiagramScale, at.Y * DiagramScale);
 
     private static Image Gauge(ScadaFile file, ScadaFile.Gauge gauge)
     {
@@ -67,8 +70,8 @@ internal static class ScadaMonitor
 
     private static SCADAScreenNavigationButton Sensor(ScadaFile file, EChlorineValue sensor)
     {
-        var tile = Tile(Pressable, Readout(file, sensor.ToString(), out var value, out var unit)).Outlined(Teal, Border).AsReadout();
-        var button = tile.LeadingTo(ESCADAScreenState.ChlorineSensor);
+        var tile = Tile(Pressable, Readout(file, sensor.ToString(), out var value, out var unit));
+        var button = tile.Outlined(Teal, Border).AsReadout().LeadingTo(ESCADAScreenState.ChlorineSensor);
         (button.m_eChlorineValueName, button.m_valueText, button.m_suffixText) = (sensor, value, unit);
         (button.m_defaultTextColor, button.m_criticalTextColor) = (Ink, Alarm);
         return button;
@@ -82,7 +85,8 @@ internal static class ScadaMonitor
         value = Heading().Tinted(Ink);
         unit = Strong().Showing(quantity?.Unit ?? "").Tinted(Ink).Padded((0, 3)).Placed(Align.End);
         var name = Caption(quantity?.Name ?? default).OneLine().Shrinking().Tinted(MutedInk).Grown();
-        return Column(Row(name, Caption().Showing(code).Tinted(Ink)).Spaced(4), Row(value, unit).Spaced(Theme.TightGap)).Spaced(0);
+        var heading = Row(name, Caption().Showing(code).Tinted(Ink)).Spaced(4);
+        return Column(heading, Row(value, unit).Spaced(Theme.TightGap)).Spaced(0);
     }
 
     private static Image Appointment(ScadaFile.Appointment entry)

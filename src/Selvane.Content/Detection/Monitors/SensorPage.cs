@@ -16,7 +16,7 @@ internal static class SensorPage
     {
         var (code, name) = (Title(), Strong().Centered().Tinted(Ink));
         var (reading, hint) = (Display().InSize(64).Centered(), MonitorFrame.Hint());
-        var instrument = Widget("Instrument", new Image { Picture = library.Picture("detection/scada-sensor") }).Sized(height: 130);
+        var instrument = Illustration(library.Picture("detection/scada-sensor")).Rounded(0).Sized(169).Placed(Align.Center);
         var left = Column(
             Sheet(instrument, Stack(reading, hint).Sized(156).Placed(Align.Center), name).Justified(Align.Center).Grown(),
             EvenRow(LinkTo(ESCADAScreenState.EastFacility), LinkTo(ESCADAScreenState.NorthTank)).Spaced(8));
@@ -78,7 +78,8 @@ internal static class SensorPage
         return button;
     }
 
-    private static Image Sheet(params IEnumerable<Component> content) => Card(content).Tinted(Plate).Rounded(4).Outlined(Edge).Padded(Theme.Gap);
+    private static Image Sheet(params IEnumerable<Component> content) =>
+        Card(content).Tinted(Plate).Rounded(4).Outlined(Edge).Padded(Theme.Gap);
 
     private static Label SheetTitle(LocalizedString term) => Subheading(term).Tinted(MutedInk);
 

@@ -45,7 +45,8 @@ public sealed partial class Scenario2PhonecallHandler : PhonecallHandlerBase
             return m_startingDialog_103_Element;
         }
 
-        return OpeningOf(_contact?.GetId(), State == ChlorineAlert_202 ? m_startingDialog_202_Elements : m_startingDialog_201_Elements);
+        var openings = State == ChlorineAlert_202 ? m_startingDialog_202_Elements : m_startingDialog_201_Elements;
+        return OpeningOf(_contact?.GetId(), openings);
     }
 
     protected override void OnDialogNodeStarted(DialogID _eId)

@@ -21,12 +21,12 @@ public sealed class FirewallPopup : EntryPopup
         SetCloseCallback(_onClose);
         var (first, second) = (_entry.GetLocalizedParameter1(), _entry.GetLocalizedParameter2());
         var severity = Labelled(m_severityLocalized, _colors.GetThreatLevelTextLocalized(_entry.GetThreatLevel()));
-        var from = Labelled(m_fromLocalized, second);
+        var (date, from) = (DateOf(_entry), Labelled(m_fromLocalized, second));
         switch (_eTab)
         {
-            case EFireWallScreenState.QuaProg: Fill(m_quaProgTitleLocalized, DateOf(_entry), first, severity, from); break;
-            case EFireWallScreenState.Requests: Fill(m_requestTitleLocalized, DateOf(_entry), $"{second}: {first}", severity); break;
-            case EFireWallScreenState.LoginEvents: Fill(m_loginTitleLocalized, DateOf(_entry), first, from); break;
+            case EFireWallScreenState.QuaProg: Fill(m_quaProgTitleLocalized, date, first, severity, from); break;
+            case EFireWallScreenState.Requests: Fill(m_requestTitleLocalized, date, $"{second}: {first}", severity); break;
+            case EFireWallScreenState.LoginEvents: Fill(m_loginTitleLocalized, date, first, from); break;
         }
     }
 

@@ -57,7 +57,8 @@ public sealed class WaterTreatmentFirewallScreen : WaterTreatmentScreen
 
     protected override void OnScenarioUpdated(EWaterTreatmentScenarioState _eState) => SetInteractable(IsIncidentRunning());
 
-    private static bool IsIncidentRunning() => WaterTreatmentRoom.IsScenarioTutorialDone() && !WaterTreatmentRoom.IsScenarioEnding();
+    private static bool IsIncidentRunning() =>
+        WaterTreatmentRoom.IsScenarioTutorialDone() && !WaterTreatmentRoom.IsScenarioEnding();
 
     private void SetFirewallScreenState(EFireWallScreenState _eTab)
     {

@@ -30,7 +30,8 @@ public sealed partial class ChlorineSensorSCADAScreenPage : SCADAScreenPage
 
     private bool ShowsAlarmLog => m_specialAlarmLogList.Alpha == 1;
 
-    public override void Prepare(Action<SCADAScreenPage, SCADAScreenNavigationButton> _onNavigationClicked, List<ChlorineValue_String> _values)
+    public override void Prepare(
+        Action<SCADAScreenPage, SCADAScreenNavigationButton> _onNavigationClicked, List<ChlorineValue_String> _values)
     {
         base.Prepare(_onNavigationClicked, _values);
         SetTutorialVisible(false);

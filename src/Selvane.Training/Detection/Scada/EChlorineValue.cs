@@ -24,7 +24,7 @@ public enum EChlorineValue
     D_NOT_I = 12,
 }
 
-/// <summary>A sensor's reading and its name. The row is shared: whoever changes the reading changes it for the whole monitor.</summary>
+/// <summary>A sensor's reading and its name. The row is shared: a changed reading holds for the whole monitor.</summary>
 public sealed class ChlorineValue_String
 {
     public required EChlorineValue ChlorineValue;

@@ -20,9 +20,11 @@ public class SCADAScreenPage : Component
         m_buttonList.Find(button => button.GetTargetScreen() == _eTarget);
 
     public SCADAScreenNavigationButton? GetNavigationChlorineButton(EChlorineValue _eSensor) =>
-        m_buttonList.Find(button => button.GetTargetScreen() == ESCADAScreenState.ChlorineSensor && button.GetChlorineValue() == _eSensor);
+        m_buttonList.Find(button =>
+            button.GetTargetScreen() == ESCADAScreenState.ChlorineSensor && button.GetChlorineValue() == _eSensor);
 
-    public virtual void Prepare(Action<SCADAScreenPage, SCADAScreenNavigationButton> _onNavigationClicked, List<ChlorineValue_String> _values)
+    public virtual void Prepare(
+        Action<SCADAScreenPage, SCADAScreenNavigationButton> _onNavigationClicked, List<ChlorineValue_String> _values)
     {
         foreach (var button in Owner.GetAllBelow<SCADAScreenNavigationButton>().Where(button => button.Owner.IsActive))
         {

@@ -10,7 +10,8 @@ public sealed class TankSCADAScreenPage : SCADAScreenPage
     public required UIBaseButton m_maintenanceAgendaButton;
     public required UIBase m_maintenanceAgendaPopupCanvasGroup;
 
-    public override void Prepare(Action<SCADAScreenPage, SCADAScreenNavigationButton> _onNavigationClicked, List<ChlorineValue_String> _values)
+    public override void Prepare(
+        Action<SCADAScreenPage, SCADAScreenNavigationButton> _onNavigationClicked, List<ChlorineValue_String> _values)
     {
         base.Prepare(_onNavigationClicked, _values);
         m_maintenanceAgendaButton.Prepare(OnMaintenanceAgendaClick);

@@ -6,7 +6,7 @@ using static Selvane.Training.Detection.Scada.ESCADAScreenState;
 
 namespace Selvane.Training.Detection.Scada;
 
-/// <summary>The plant, page by page. It guides the tutorial's first task and, after the alarm, shows the missing chlorine.</summary>
+/// <summary>The plant, page by page. It guides the tutorial's first task, and later shows the missing chlorine.</summary>
 public sealed class WaterTreatmentSCADAScreen : WaterTreatmentScreen
 {
     private const float k_fSelectNorthTankAgainDelay = 10;
@@ -21,7 +21,8 @@ public sealed class WaterTreatmentSCADAScreen : WaterTreatmentScreen
 
     private ChlorineSensorSCADAScreenPage SensorPage => (ChlorineSensorSCADAScreenPage)Page(ChlorineSensor)!;
 
-    public static bool IsValueForChlorine(EChlorineValue _eSensor) => _eSensor is Q_NOT_I or Q_EF_E or Q_EF_N or Q_NOT_C or Q_NOT_E;
+    public static bool IsValueForChlorine(EChlorineValue _eSensor) =>
+        _eSensor is Q_NOT_I or Q_EF_E or Q_EF_N or Q_NOT_C or Q_NOT_E;
 
     public override void Prepare()
     {
@@ -46,7 +47,8 @@ public sealed class WaterTreatmentSCADAScreen : WaterTreatmentScreen
 
     private SCADAScreenPage? Page(ESCADAScreenState _ePage) => m_screenList.Find(page => page.GetScreenState() == _ePage);
 
-    private ChlorineValue_String RowOf(EChlorineValue _eSensor) => m_chlorineValueName.First(row => row.ChlorineValue == _eSensor);
+    private ChlorineValue_String RowOf(EChlorineValue _eSensor) =>
+        m_chlorineValueName.First(row => row.ChlorineValue == _eSensor);
 
     private void OnNavigationButtonClicked(SCADAScreenPage _page, SCADAScreenNavigationButton _button)
     {
@@ -95,7 +97,8 @@ public sealed class WaterTreatmentSCADAScreen : WaterTreatmentScreen
             row.Value = 0;
         SensorPage.ResetValues();
         SensorPage.SetPopupButtonsInteractable(IsValueForChlorine(_eSensor) && State != CheckChlorine_102);
-        SensorPage.SetChlorineSensorValues(_eSensor.ToString(), row.StringNameLocalized, ChlorineValue_String.Format(row.Value), bIsAlarmed);
+        SensorPage.SetChlorineSensorValues(
+            _eSensor.ToString(), row.StringNameLocalized, ChlorineValue_String.Format(row.Value), bIsAlarmed);
         if (_eSensor != Q_NOT_I || State <= FreeBehavior_201)
             return;
         RemarkOnce(EVirtAssCinematicId.HintRunDiagnostic_202);

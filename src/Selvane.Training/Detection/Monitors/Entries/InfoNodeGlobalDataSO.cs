@@ -4,7 +4,8 @@ using Selvane.Toolbox.Values;
 namespace Selvane.Training.Detection.Monitors.Entries;
 
 /// <summary>The row colours and the word of one severity.</summary>
-public sealed record ThreatLevel_Color(EThreatLevel ThreatLevel, Color NormalColor, Color HoveredColor, LocalizedString ThreatLocalized);
+public sealed record ThreatLevel_Color(
+    EThreatLevel ThreatLevel, Color NormalColor, Color HoveredColor, LocalizedString ThreatLocalized);
 
 /// <summary>The colours of one list.</summary>
 public class InfoNodeGlobalDataSO : BaseSO
@@ -24,7 +25,8 @@ public class InfoNodeGlobalDataSO : BaseSO
 
     public Color GetColorText(bool _bSelected) => _bSelected ? m_colorSelectedText : m_colorNormalText;
 
-    private ThreatLevel_Color Of(EThreatLevel _eLevel) => m_threatLevelBackgroundColorList.First(row => row.ThreatLevel == _eLevel);
+    private ThreatLevel_Color Of(EThreatLevel _eLevel) =>
+        m_threatLevelBackgroundColorList.First(row => row.ThreatLevel == _eLevel);
 }
 
 /// <summary>The colours of the firewall's lists and of its tabs.</summary>
