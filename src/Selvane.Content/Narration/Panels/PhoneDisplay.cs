@@ -22,6 +22,9 @@ internal sealed class PhoneDisplay
     {
         var (hint, marker) = (HintRing(), Conversation.Marker());
         var open = Tile(Key, Sign("users", "Phone_Contacts", Theme.Ink)).Padded(2).Holding(hint, marker);
+
+        // Once the list is open, the hint on it is the one to follow.
+        open.LookChanged += () => hint.Fading().Alpha = open.IsUsable ? 1 : 0;
         var idle = Page(Stack(open).Padded(8), new PhoneScreenOpen
         {
             m_openPhoneButton = open.AsBaseButton(),
