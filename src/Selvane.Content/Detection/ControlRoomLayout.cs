@@ -43,7 +43,7 @@ public static class ControlRoomLayout
     public static readonly Spot Phone = (0.78f, DeskHeight, 1.2f);
 
     /// <summary>The middle of the lower edge of the contacts and the answers, in front of a zoomed monitor.</summary>
-    public static readonly Spot PhonePanels = (0.545f, 1.04f, 0.74f);
+    public static readonly Spot PhonePanels = (0.545f, 1.108f, 0.74f);
 
     public static readonly Spot Ending = (0, 1.3f, 0.72f);
     public static readonly Spot AssistantBase = (-0.9f, DeskHeight, 1.15f);
