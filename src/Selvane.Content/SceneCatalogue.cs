@@ -1,4 +1,5 @@
 using Selvane.Content.Detection;
+using Selvane.Content.Mitigation;
 using Selvane.Content.Prevention;
 using Selvane.Content.Shell;
 using Selvane.Content.Shell.Questions;
@@ -29,6 +30,7 @@ public static class SceneCatalogue
             [EScene.WaterTreatment_Debrief] = DetectionDebriefScene.Build,
 
             // Mitigation
+            [EScene.Scenario3_Debrief] = MitigationDebriefScene.Build,
 
             // Questionnaires
             [EScene.IntroQuestion] = QuestionnaireScene.Before(EModuleName.Prevention),

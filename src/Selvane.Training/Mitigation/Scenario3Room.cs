@@ -1,5 +1,3 @@
-using Selvane.Engine.UI;
-using Selvane.Training.Interface;
 using Selvane.Training.Mitigation.Board;
 using Selvane.Training.Mitigation.Matrix;
 using Selvane.Training.Mitigation.Phone;

@@ -1,6 +1,8 @@
 using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
+using Selvane.Training.Narration.Dialogs;
 using Selvane.Training.Narration.Phone;
+using Selvane.Training.Narration.Phone.Screens;
 
 namespace Selvane.Training.Mitigation.Phone;
 
@@ -38,10 +40,7 @@ public sealed partial class Scenario3PhonecallHandler
     private static void Fade(CanvasGroup _group, bool _bShow, float _fDuration)
     {
         Tween.Kill(_group);
-        if (_fDuration > 0)
-            _group.FadeTo(_bShow ? 1 : 0, _fDuration);
-        else
-            _group.Alpha = _bShow ? 1 : 0;
+        _group.FadeOrSet(_bShow ? 1 : 0, _fDuration);
         _group.Interactable = _group.BlocksRaycasts = _bShow;
     }
 
@@ -49,7 +48,7 @@ public sealed partial class Scenario3PhonecallHandler
     {
         if (m_hologramCanvasGroup is null)
             return;
-        m_backgroundElement?.Owner.SetActive(_bShow);
+        m_backgroundElement?.SetActive(_bShow);
         Fade(m_hologramCanvasGroup, _bShow, _bInstant ? 0 : m_fHologramFadeDuration);
     }
 

@@ -106,9 +106,9 @@ public sealed partial class Scenario3PhonecallHandler : PhonecallHandlerBase
         return _data;
     }
 
-    protected override void OnDialogNodeAudioStarted(DialogID _eId, AudioClipVariable? _audio)
+    protected override void OnDialogNodeAudioStarted(DialogID _eId, AudioClipVariable _audio)
     {
-        var sName = _audio?.Name ?? "";
+        var sName = _audio.Name;
         if (sName.Contains(k_sNarratorMarker))
             ShowHologram(false);
         if (_eId != Player_ThirdResponse_301_RebootNow)
