@@ -30,6 +30,7 @@ public static class SceneCatalogue
             [EScene.WaterTreatment_Debrief] = DetectionDebriefScene.Build,
 
             // Mitigation
+            [EScene.Scenario3_MainRoom] = CrisisScene.Build,
             [EScene.Scenario3_Debrief] = MitigationDebriefScene.Build,
 
             // Questionnaires

@@ -28,16 +28,20 @@ public static class CrisisRoomLayout
     /// <summary>The centre of whatever asks for a decision while the phone is locked: the notepad and the closing panels.</summary>
     public static readonly Vector3 Prompt = new(0, 1.17f, 1.15f);
 
-    public static readonly Vector3 OperatorSeat = new(1.45f, 0, 2.1f);
-    public const float OperatorYaw = 65;
-    public static readonly Vector3 OperatorDesk = new(2.13f, 0, 2.42f);
+    public static readonly Vector3 OperatorSeat = new(1.35f, 0, 2.2f);
+    public const float OperatorYaw = 105;
+    public static readonly Vector3 OperatorDesk = new(2.03f, 0, 2.02f);
     public static readonly Vector2 OperatorDeskTop = new(1.5f, 0.75f);
-    public static readonly Vector3 OperatorTalkButton = new(1.12f, 0.78f, 1.65f);
+    public static readonly Vector3 OperatorTalkButton = new(1.02f, 0.8f, 1.6f);
+    public static readonly Vector3 OperatorAnswers = new(0, 1.02f, 1.25f);
 
-    public static readonly Vector3 AssistantBase = new(-1.55f, 0, 2.3f);
-    public static readonly Vector3 AssistantAtMatrix = new(-0.95f, 0, 2.9f);
-    public static readonly Vector3 AssistantAtUpdates = new(0.95f, 0, 2.9f);
-    public static readonly Vector3 AssistantAtPhone = new(-1.05f, 0, 2.0f);
+    public const float AssistantHeight = 0.42f;
+    public static readonly Vector3 AssistantBase = new(-0.82f, DeskHeight, 1.38f);
+
+    // The assistant floats, so its other places are in mid-air, clear of the words it points to.
+    public static readonly Vector3 AssistantAtMatrix = new(-1.42f, 1.04f, 2.1f);
+    public static readonly Vector3 AssistantAtUpdates = new(0.5f, 1.72f, 2.2f);
+    public static readonly Vector3 AssistantAtPhone = new(-0.62f, 0.86f, 1.3f);
 
     /// <summary>The large display on the left. It shows the supply network until the matrix is put up on it.</summary>
     public static readonly WallArea MatrixBoard = new(new(-2.27f, 2.25f, DisplayPlane), new(2.24f, 1.56f));

@@ -30,6 +30,12 @@ public sealed class HologramPhone : DeskPhone
         Screens.Add(Hologram.Owner.Place(Projected(ContactPanels.Board(Distance, ContactsWidth, contacts))));
         Screens.Add(Hologram.Owner.Place(Projected(Ringing())));
         Screens.Add(CallingScreen.Owner.Place(Projected(Calling())));
+        CallWaitingNotice = Notice("bell", Theme.Warning, Strong("Phone_CallWaiting").InSize(16)).Inactive().Owner;
+        var board = Styled(ContactPanels.Board(Distance, ContactsWidth, contacts));
+        board.Owner.AddChild(CallWaitingNotice);
+        Screens.Add(Hologram.Owner.Place(board));
+        Screens.Add(Hologram.Owner.Place(Styled(Ringing())));
+        Screens.Add(CallingScreen.Owner.Place(Styled(Calling())));
     }
 
     /// <summary>Everything that is projected, but for the answers.</summary>
@@ -37,6 +43,9 @@ public sealed class HologramPhone : DeskPhone
 
     /// <summary>The part of the hologram that shows who is speaking, and gives way to the answers.</summary>
     public CanvasGroup CallingScreen { get; }
+
+    /// <summary>Under the contacts, for when the open list keeps a caller waiting.</summary>
+    public SceneObject CallWaitingNotice { get; }
 
     private protected override float AnswersWidth => CallerWidth;
 

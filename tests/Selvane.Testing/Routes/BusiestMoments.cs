@@ -9,6 +9,7 @@ public static class BusiestMoments
     private static readonly Dictionary<EScene, Action<Trainee>> Ways = new()
     {
         [EScene.WaterTreatment] = DetectionRoute.ReachTheAlarm,
+        [EScene.Scenario3_MainRoom] = trainee => trainee.WaitFor("S3_Screen_Locked"),
     };
 
     public static void Reach(EScene scene, Trainee trainee) => Ways.GetValueOrDefault(scene)?.Invoke(trainee);

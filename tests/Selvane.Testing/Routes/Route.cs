@@ -13,6 +13,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("prevention-poor", PreventionRoutes.Poor) { FirstScene = EScene.Tutorial },
         new("detection", DetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
         new("detection-poor", PoorDetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
+        new("mitigation", MitigationRoutes.PlayWell),
+        new("mitigation-poor", MitigationRoutes.PlayPoorly),
     ];
 
     /// <summary>The scene that follows the logo.</summary>

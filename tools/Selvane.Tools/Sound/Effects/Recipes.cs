@@ -20,10 +20,10 @@ internal static class Recipes
         ("ringback", new Tape(2.5).Tone(0.1, 1, _ => 425, time => Swell(time, 1, 0.02, 0.03), 1, 0.04, 0.06).PeakingAt(-22)),
         ("handset-up", new Tape(0.35).Knock(0, 330, 0.7).Knock(0.06, 520, 0.4).Knock(0.15, 760, 0.25).PeakingAt(-14)),
         ("handset-down", new Tape(0.4).Knock(0, 420, 0.5).Knock(0.07, 210).Strike(0.07, 120, 0.03).Knock(0.13, 300, 0.25).PeakingAt(-11)),
-        ("alarm", Alarm().PeakingAt(-14)),
+        ("alarm", Alarm(new Tape(2.1), pairs: 3).PeakingAt(-14)),
         ("siren", Siren().PeakingAt(-20)),
         ("scribble", Scribble().PeakingAt(-18)),
-        ("blinds", Blinds().PeakingAt(-20)),
+        ("crisis-alert", Alarm(Blinds(seconds: 7.5), pairs: 9).PeakingAt(-11)),
         ("room-tone", new Tape(10).Wash(110, 1.2, 1).Wash(420, 1.4, 0.3).Add(0, 10, time => 0.08 * Sine(100, time)).PeakingAt(-32)),
         ("pump-hum", PumpHum().PeakingAt(-24)),
     ];
@@ -36,8 +36,8 @@ internal static class Recipes
     private static Tape Ring() => new Tape(3).Repeat(2, (tape, trill) =>
         tape.Repeat(8, (_, note) => tape.Strike(trill * 0.7 + note * 0.06, note % 2 == 0 ? A5 : C6, 0.045)));
 
-    /// <summary>Three falling pairs of notes: urgent, but not shrill.</summary>
-    private static Tape Alarm() => new Tape(2.1).Repeat(6, (tape, beep) => tape.Tone(
+    /// <summary>Falling pairs of notes: urgent, but not shrill.</summary>
+    private static Tape Alarm(Tape under, int pairs) => under.Repeat(2 * pairs, (tape, beep) => tape.Tone(
         beep / 2 * 0.7 + beep % 2 * 0.24, 0.22, _ => beep % 2 == 0 ? A5 : D5, time => Swell(time, 0.22, 0.012, 0.08), 1, 0.2, 0.18));
 
     /// <summary>The mean pitch makes a whole number of turns, so the wave meets itself.</summary>
@@ -55,11 +55,11 @@ internal static class Recipes
     }
 
     /// <summary>A small motor, slats that tick as they run, and a stop.</summary>
-    private static Tape Blinds() => new Tape(3.2)
-        .Tone(0, 3, time => 150 - 30 * Math.Exp(-time * 6), time => 0.3 * Swell(time, 3, 0.2, 0.15), 1, 0.6, 0.3, 0.2)
-        .Noise(0, 3, _ => 900, 0.8, time => 0.3 * Swell(time, 3, 0.3, 0.2))
-        .Repeat(20, (tape, slat) => tape.Knock(0.2 + slat * 0.135, 700 + slat * 37 % 5 * 60, 0.2))
-        .Knock(2.95, 180);
+    private static Tape Blinds(double seconds) => new Tape(seconds + 0.2)
+        .Tone(0, seconds, time => 150 - 30 * Math.Exp(-time * 6), time => 0.3 * Swell(time, seconds, 0.2, 0.15), 1, 0.6, 0.3, 0.2)
+        .Noise(0, seconds, _ => 900, 0.8, time => 0.3 * Swell(time, seconds, 0.3, 0.2))
+        .Repeat((int)(seconds * 7), (tape, slat) => tape.Knock(0.2 + slat * 0.135, 700 + slat * 37 % 5 * 60, 0.2))
+        .Knock(seconds - 0.05, 180);
 
     /// <summary>Two motors a little out of step, and water in the pipes.</summary>
     private static Tape PumpHum() => new Tape(8)

@@ -9,7 +9,7 @@ using static Selvane.Content.Kit.Widgets.Ui;
 namespace Selvane.Content.Mitigation.Panels;
 
 /// <summary>The severity matrix on the wall, and the notepad on which the trainee fills it in.</summary>
-internal static class MatrixBoard
+internal static class MatrixPanels
 {
     private const float CellWidth = 96;
     private const float CellGap = 8;

@@ -7,7 +7,7 @@ using static Selvane.Content.Kit.Widgets.Ui;
 namespace Selvane.Content.Mitigation.Panels;
 
 /// <summary>The whiteboard on which what the trainee learns is noted. When it is full, the oldest lines drop off the bottom.</summary>
-internal static class UpdateBoard
+internal static class UpdatePanel
 {
     private const float LineHeight = 21.5f;
     private const int LinesOnShow = 11;
