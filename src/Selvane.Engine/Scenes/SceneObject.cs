@@ -78,13 +78,13 @@ public sealed class SceneObject : IDestroyable
         return child;
     }
 
-    /// <summary>Makes it the first of its siblings.</summary>
-    public void MoveToFirst()
+    /// <summary>Takes another position among its parent's children; 0 is the first.</summary>
+    public void MoveAmongSiblings(int index)
     {
         if (Parent is null)
             return;
         Parent.children.Remove(this);
-        Parent.children.Insert(0, this);
+        Parent.children.Insert(index, this);
         foreach (var component in GetAllBelow<Component>())
             World.NoteChange(component);
         Parent.TellComponentsAboutChildren();

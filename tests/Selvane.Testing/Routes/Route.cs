@@ -1,4 +1,5 @@
 using Selvane.Testing.Playing;
+using Selvane.Testing.Routes.Mitigation;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Testing.Routes;
@@ -13,8 +14,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("prevention-poor", PreventionRoutes.Poor) { FirstScene = EScene.Tutorial },
         new("detection", DetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
         new("detection-poor", PoorDetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
-        new("mitigation", MitigationRoutes.PlayWell),
-        new("mitigation-poor", MitigationRoutes.PlayPoorly),
+        new("mitigation", MitigationRoutes.PlayWell) { FirstScene = EScene.Scenario3_MainRoom },
+        new("mitigation-poor", MitigationRoutes.PlayPoorly) { FirstScene = EScene.Scenario3_MainRoom },
     ];
 
     /// <summary>The scene that follows the logo.</summary>
