@@ -23,7 +23,7 @@ public static class CrisisRoomLayout
 
     public static readonly Vector3 Desk = new(0, 0, 1.1f);
     public static readonly Vector2 DeskTop = new(2.0f, 0.95f);
-    public static readonly Vector3 Phone = new(0, DeskHeight, 1.3f);
+    public static readonly Vector3 Phone = new(-0.052f, DeskHeight, 1.3f);
 
     /// <summary>The centre of whatever asks for a decision while the phone is locked: the notepad and the closing panels.</summary>
     public static readonly Vector3 Prompt = new(0, 1.17f, 1.15f);
@@ -32,14 +32,14 @@ public static class CrisisRoomLayout
     public const float OperatorYaw = 105;
     public static readonly Vector3 OperatorDesk = new(2.03f, 0, 2.02f);
     public static readonly Vector2 OperatorDeskTop = new(1.5f, 0.75f);
-    public static readonly Vector3 OperatorTalkButton = new(1.02f, 0.8f, 1.6f);
+    public static readonly Vector3 OperatorTalkButton = new(0.78f, 0.84f, 1.6f);
     public static readonly Vector3 OperatorAnswers = new(0, 1.02f, 1.25f);
 
     public const float AssistantHeight = 0.42f;
     public static readonly Vector3 AssistantBase = new(-0.82f, DeskHeight, 1.38f);
 
     // The assistant floats, so its other places are in mid-air, clear of the words it points to.
-    public static readonly Vector3 AssistantAtMatrix = new(-1.42f, 1.04f, 2.1f);
+    public static readonly Vector3 AssistantAtMatrix = new(-1.1f, 0.92f, 1.7f);
     public static readonly Vector3 AssistantAtUpdates = new(0.5f, 1.72f, 2.2f);
     public static readonly Vector3 AssistantAtPhone = new(-0.62f, 0.86f, 1.3f);
 

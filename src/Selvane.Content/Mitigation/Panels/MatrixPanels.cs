@@ -21,13 +21,13 @@ internal static class MatrixPanels
     {
         var matrix = room.AddChild("Matrix");
         var rows = content.OnBoard.ConvertAll(MatrixRow);
-        var itTitle = Strong("S3_Matrix_IT").Centered().Sized(CellWidth);
+        var itTitle = Strong("S3_Matrix_IT").Centered();
         var itUnderline = Underline();
         var itColumnLine = Box(Theme.Line).Sized(Theme.Hairline, 216).At(1, 0, (-CellWidth - CellGap / 2, Theme.TightGap));
         var header = Row(
             Subheading("S3_Matrix_Title").Shrinking().Grown(),
             Stack(Strong("S3_Matrix_You").Centered(), Underline()).Sized(CellWidth),
-            Stack(itTitle, itUnderline)).Spaced(CellGap).Aligned(Align.Stretch).Sized(height: 34);
+            Stack(itTitle, itUnderline).Sized(CellWidth)).Spaced(CellGap).Aligned(Align.Stretch).Sized(height: 34);
         var table = Column([header, .. rows, itColumnLine]).Spaced(2);
         var board = matrix.Fill(CrisisRoomLayout.MatrixBoard, "Matrix board", layer: 2, table).Padded((14, 8));
 
@@ -54,7 +54,7 @@ internal static class MatrixPanels
         var question = (isConclusion ? Strong() : Body().InSize(16)).Shrinking().Grown();
         var (mine, its) = (Cell(), Cell());
         var itLine = Underline();
-        var row = Row(question, Stack(mine, Underline()), Stack(its, itLine))
+        var row = Row(question, Stack(mine, Underline()).Sized(CellWidth), Stack(its, itLine).Sized(CellWidth))
             .Spaced(CellGap).Aligned(Align.Stretch).Sized(height: isConclusion ? 36 : 31).Named(infos.Name);
         return row.Fading().With(new Scenario3MatrixElement
         {

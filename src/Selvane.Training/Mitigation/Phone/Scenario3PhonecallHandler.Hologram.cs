@@ -1,6 +1,6 @@
 using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
-using Selvane.Training.Narration.Dialogs;
+using Selvane.Training.Interface;
 using Selvane.Training.Narration.Phone;
 using Selvane.Training.Narration.Phone.Screens;
 

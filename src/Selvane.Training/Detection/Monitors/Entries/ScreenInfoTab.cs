@@ -24,7 +24,7 @@ public sealed class ScreenInfoTab : Component
     }
 
     /// <summary>The new row goes to the top.</summary>
-    public void AddInfoNode(InfoNodeDataSO _entry) => CreateRow(_entry).Owner.MoveToFirst();
+    public void AddInfoNode(InfoNodeDataSO _entry) => CreateRow(_entry).Owner.MoveAmongSiblings(0);
 
     public void SetTabActive(bool _bActive)
     {
