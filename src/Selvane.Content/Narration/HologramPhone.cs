@@ -27,15 +27,12 @@ public sealed class HologramPhone : DeskPhone
     {
         Hologram = Panels.Mount(new CanvasGroup());
         CallingScreen = Hologram.Owner.Mount(new CanvasGroup());
-        Screens.Add(Hologram.Owner.Place(Projected(ContactPanels.Board(Distance, ContactsWidth, contacts))));
-        Screens.Add(Hologram.Owner.Place(Projected(Ringing())));
-        Screens.Add(CallingScreen.Owner.Place(Projected(Calling())));
         CallWaitingNotice = Notice("bell", Theme.Warning, Strong("Phone_CallWaiting").InSize(16)).Inactive().Owner;
-        var board = Styled(ContactPanels.Board(Distance, ContactsWidth, contacts));
+        var board = Projected(ContactPanels.Board(Distance, ContactsWidth, contacts));
         board.Owner.AddChild(CallWaitingNotice);
         Screens.Add(Hologram.Owner.Place(board));
-        Screens.Add(Hologram.Owner.Place(Styled(Ringing())));
-        Screens.Add(CallingScreen.Owner.Place(Styled(Calling())));
+        Screens.Add(Hologram.Owner.Place(Projected(Ringing())));
+        Screens.Add(CallingScreen.Owner.Place(Projected(Calling())));
     }
 
     /// <summary>Everything that is projected, but for the answers.</summary>

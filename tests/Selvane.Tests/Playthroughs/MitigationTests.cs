@@ -1,3 +1,5 @@
+using Selvane.Desktop.Controls;
+using Selvane.Engine.Audio;
 using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
 using Selvane.Testing.Routes.Mitigation;
@@ -127,7 +129,7 @@ public sealed class MitigationTests
             trainee.Click("Repeat");
             Assert.True(Room.GetAssistant()!.IsPlayingCinematic());
             trainee.WaitUntilQuiet();
-            Assert.Contains(World.Active<Engine.Audio.AudioSource>().ToArray(), source => source is { IsPlaying: true, Clip.Name: "ring" });
+            Assert.Contains(World.Active<AudioSource>().ToArray(), source => source is { IsPlaying: true, Clip.Name: "ring" });
             trainee.TakeCall(reply);
         }
 
@@ -170,7 +172,7 @@ public sealed class MitigationTests
             if (spots.Count > 0)
             {
                 trainee.PointAt(spots[dice.Next(spots.Count)]);
-                trainee.Press(Desktop.Controls.Binding.Trigger);
+                trainee.Press(Binding.Trigger);
             }
 
             trainee.Wait(dice.Next(3) == 0 ? dice.NextSingle() * 4 : 0);
