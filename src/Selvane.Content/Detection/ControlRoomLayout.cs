@@ -48,9 +48,6 @@ public static class ControlRoomLayout
     public static readonly Spot Ending = (0, 1.3f, 0.72f);
     public static readonly Spot AssistantBase = (-0.9f, DeskHeight, 1.15f);
 
-    /// <summary>The middle of the clock's face on the far wall, which is also the distance of that wall.</summary>
-    public static readonly Spot WallClock = (2.35f, 2.55f, 3.2f);
-
     /// <summary>The feet of the assistant beside each thing that it talks about.</summary>
     public static readonly IReadOnlyDictionary<string, Spot> AssistantPlaces = new Dictionary<string, Spot>
     {

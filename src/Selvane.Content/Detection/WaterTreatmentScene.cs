@@ -1,5 +1,6 @@
 using Selvane.Content.Detection.Files;
 using Selvane.Content.Detection.Monitors;
+using Selvane.Content.Detection.Places;
 using Selvane.Content.Kit;
 using Selvane.Content.Narration;
 using Selvane.Engine.UI.Layouts;
@@ -23,7 +24,7 @@ public static class WaterTreatmentScene
 
     public static SceneObject Build(ContentLibrary library)
     {
-        var set = new SceneObject("Water treatment");
+        var set = TreatmentControlRoom.Build();
         set.MountAmbience(library.Sound("room-tone"));
 
         List<WaterTreatmentScreen> monitors =

@@ -17,6 +17,9 @@ public sealed class Setting(string place, Daylight daylight, params Model[] part
     /// <summary>Where the landscape's origin lies; moving or turning it chooses what the windows frame.</summary>
     public (Spot At, float Yaw) View { get; init; }
 
+    /// <summary>A place where the trainee stays in a chair has no floor to teleport to.</summary>
+    public bool IsSeated { get; init; }
+
     private Walkway Walkway => field ??= new Walkway((0, 0, 0), [.. parts, .. Obstacles]);
 
     public SceneObject Build()
@@ -25,7 +28,8 @@ public sealed class Setting(string place, Daylight daylight, params Model[] part
         top.Add(new Scenery { Place = place, Sky = daylight.Sky, SkyLight = daylight.SkyLight });
         foreach (var part in parts)
             top.AddChild(part.Fixed("Part"));
-        top.AddChild(Walkway.Build());
+        if (!IsSeated)
+            top.AddChild(Walkway.Build());
         top.Place(Landscape.Build(daylight), View.At, View.Yaw);
         return top;
     }

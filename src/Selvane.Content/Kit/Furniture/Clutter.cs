@@ -24,6 +24,16 @@ public static class Clutter
         .Add(Page(), (0, 0.005f, -0.006f), pitch: 90)
         .Box(Steel, (0.09f, 0.012f, 0.03f), (0, 0.005f, 0.145f));
 
+    /// <summary>It lies open, half written, with a pen on it.</summary>
+    public static Model Logbook() => new Model()
+        .Box(Navy, (0.33f, 0.004f, 0.23f))
+        .Pair(new Model().Box(Paper, (0.153f, 0.008f, 0.215f), (0.078f, 0.004f, 0)))
+        .Add(
+            new Sketch(31, 21).Print(0x7F93B0, 2, 2.5f, 11.5f, 11, 1.5f).Print(0x7F93B0, 17.5f, 2.5f, 11.5f, 4, 1.5f).Sized(0.31f),
+            (0, 0.012f, 0),
+            pitch: 90)
+        .Rod(Blue, 0.0045f, (0.05f, 0.017f, 0.01f), (0.14f, 0.017f, -0.09f));
+
     public static Model PenPot() => new Model()
         .Lathe(Slate, [(0.036f, 0), (0.036f, 0.1f), (0.032f, 0.1f), (0.032f, 0.02f)])
         .Rod(Blue, 0.004f, (0, 0.02f, 0), (0.03f, 0.16f, 0.01f))
@@ -48,6 +58,14 @@ public static class Clutter
         .Box(Black, (0.06f, 0.13f, 0.035f), chamfer: 0.008f)
         .Rod(Black, 0.005f, (-0.018f, 0.13f, 0), (-0.018f, 0.22f, 0))
         .Plate(Finish.Glowing(0x9CC9A0, 0.6f), 0.038f, 0.022f, (0, 0.1f, -0.0185f));
+
+    public static Model RadiosOnCharge() => new Model()
+        .Box(Charcoal, (0.3f, 0.05f, 0.11f))
+        .Repeat(
+            Radio().Plate(GreenLed, 0.01f, 0.008f, (0, -0.005f, -0.056f)),
+            3,
+            from: (-0.09f, 0.03f, 0),
+            step: (0.09f, 0, 0));
 
     public static Model CoffeeMaker() => new Model()
         .Box(Black, (0.2f, 0.03f, 0.26f))

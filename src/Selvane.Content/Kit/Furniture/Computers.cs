@@ -15,11 +15,14 @@ public static class Computers
     public static Model Display(float width, Sketch? picture = null)
     {
         var height = width * 9 / 16;
-        return new Model()
-            .Box(Black, (width + 0.03f, height + 0.04f, 0.039f), (0, -height / 2 - 0.025f, 0.0205f), chamfer: 0.006f)
+        return Bezel(width, height)
             .Add(picture?.Sized(width) ?? new Model().Plate(DarkScreen, width, height))
             .Plate(BlueLed, 0.008f, 0.004f, (width / 2 - 0.02f, -height / 2 - 0.012f, 0));
     }
+
+    /// <summary>The casing round and behind a picture of any shape, which is centred on the origin.</summary>
+    public static Model Bezel(float width, float height) =>
+        new Model().Box(Black, (width + 0.03f, height + 0.04f, 0.039f), (0, -height / 2 - 0.025f, 0.0205f), chamfer: 0.006f);
 
     public static Model Monitor(float width = 0.56f, Sketch? picture = null) => new Model()
         .Box(Charcoal, (0.24f, 0.012f, 0.18f), (0, 0, 0.04f), chamfer: 0.005f)

@@ -36,6 +36,21 @@ public static class WallPieces
         .Plate(Finish.Matt(0xBBDCEB), 0.15f, 0.1f, (0.28f, 0.22f, -0.028f), roll: 5)
         .Plate(Paper, 0.15f, 0.1f, (-0.25f, -0.22f, -0.028f), roll: -4);
 
+    /// <summary>A whiteboard with the week's shifts.</summary>
+    public static Model Rota()
+    {
+        const uint ink = 0x1D3350;
+        var rota = new Sketch(110, 60).Fill(0xF4F6F5).Rect(ink, 4, 11, 102, 0.6f).Print(0x535E69, 5, 17, 17, 5, 8.6f);
+        for (var day = 0; day < 7; day++)
+        {
+            rota.Text(ink, $"{day + 12}", 32 + day * 11.4f, 6.5f, 3.6f);
+            for (var person = day % 2; person < 5; person += 2)
+                rota.Rect((day + person) % 3 == 0 ? 0x1E9A9Au : 0x5C93C4, 28 + day * 11.4f, 16 + person * 8.6f, 8, 5);
+        }
+
+        return Framed(rota, 1.1f);
+    }
+
     public static Model Extinguisher() => new Model()
         .Lathe(Red, [(0, 0), (0.075f, 0), (0.075f, 0.38f), (0.06f, 0.43f), (0.022f, 0.46f), (0.022f, 0.48f)], (0, -0.25f, -0.09f))
         .Cylinder(Paper, 0.0765f, 0.14f, (0, -0.1f, -0.09f))

@@ -27,14 +27,6 @@ internal static class Gadgets
                 (-0.15f, -0.315f, -0.17f), (-0.15f, -0.315f, -0.12f));
     }
 
-    public static Model RadiosOnCharge() => new Model()
-        .Box(Charcoal, (0.3f, 0.05f, 0.11f))
-        .Repeat(
-            Clutter.Radio().Plate(GreenLed, 0.01f, 0.008f, (0, -0.005f, -0.056f)),
-            3,
-            from: (-0.09f, 0.03f, 0),
-            step: (0.09f, 0, 0));
-
     public static Model HomeRouter()
     {
         const uint blue = 0x2A8FE0;

@@ -42,20 +42,6 @@ internal static class Paperwork
         return Headed(plan, 0.85f, "Plant_Plan_Evacuation", Green);
     }
 
-    /// <summary>A whiteboard with the week's shifts.</summary>
-    public static Sketch Rota()
-    {
-        var rota = new Sketch(110, 60).Fill(0xF4F6F5).Rect(Ink, 4, 11, 102, 0.6f).Print(0x535E69, 5, 17, 17, 5, 8.6f);
-        for (var day = 0; day < 7; day++)
-        {
-            rota.Text(Ink, $"{day + 12}", 32 + day * 11.4f, 6.5f, 3.6f);
-            for (var person = day % 2; person < 5; person += 2)
-                rota.Rect((day + person) % 3 == 0 ? 0x1E9A9Au : 0x5C93C4, 28 + day * 11.4f, 16 + person * 8.6f, 8, 5);
-        }
-
-        return rota;
-    }
-
     private static Model Headed(Sketch plan, float width, string term, Finish frame) => WallPieces.Framed(plan, width, frame)
         .Add(Signs.Words(term, 0xFFFFFF, width * 0.95f, width * 0.1f, width * 0.058f), (0, width * 0.296f, -0.025f));
 

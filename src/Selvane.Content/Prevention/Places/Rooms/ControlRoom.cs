@@ -63,7 +63,7 @@ internal static class ControlRoom
             .Hang(WallPieces.NoticeBoard(), Side.East, 2.9f, 1.85f)
             .Hang(Services.Trunking(North - South), Side.East, (North + South) / 2, 0.5f)
             .Hang(Clutter.WaterCooler(), Side.East, 1.2f, off: 0.24f)
-            .Hang(WallPieces.Framed(Paperwork.Rota(), 1.1f), Side.East, 1.15f, 1.9f)
+            .Hang(WallPieces.Rota(), Side.East, 1.15f, 1.9f)
             .Hang(Services.Sockets(), Side.West, 2.25f, 1.05f)
             .Hang(Storage.Lockers(2), Side.West, 6.1f, off: 0.26f)
             .Hang(Services.LightSwitch(), Side.West, 3.55f, 1.15f)
@@ -110,19 +110,13 @@ internal static class ControlRoom
             .Add(Seats.Stool(), (0.1f, 0, -0.6f)),
         (6.65f, 0, 2.5f));
 
-    private static Model Sideboards()
-    {
-        var cartons = new Model().Repeat(Storage.Carton(0.38f, 0.26f, 0.3f), 2, from: (-0.25f, 0, 0), step: (0.46f, 0, 0));
-        var shelves =
-            Storage.Shelving(1.1f, 0.36f, cartons, Storage.Binders(12), Storage.Binders(9, 3), Storage.Binders(13, 5), cartons);
-        return new Model()
-            .Repeat(Storage.Cupboard(White, 1, Counter - 0.03f), 3, from: (CounterX, 0, 0.85f), step: (0, 0, 1), yaw: -90)
-            .Box(Beech, (0.5f, 0.03f, 3.04f), (CounterX, Counter - 0.03f, 1.85f))
-            .Add(Clutter.CoffeeMaker(), (CounterX, Counter, 0.6f), yaw: -90)
-            .Add(Clutter.Mug(Navy), (CounterX + 0.1f, Counter, 0.85f))
-            .Add(Clutter.Mug(Yellow), (CounterX - 0.02f, Counter, 0.95f), yaw: 70)
-            .Add(Plants.Tuft(Teal), (CounterX + 0.05f, Counter, 2.8f), scale: 0.55f)
-            .Add(Storage.Binders(4, 2), (CounterX - 0.03f, Counter, 2.02f), yaw: -90)
-            .Add(shelves, (5.65f, 0, South + 0.22f), yaw: 180);
-    }
+    private static Model Sideboards() => new Model()
+        .Repeat(Storage.Cupboard(White, 1, Counter - 0.03f), 3, from: (CounterX, 0, 0.85f), step: (0, 0, 1), yaw: -90)
+        .Box(Beech, (0.5f, 0.03f, 3.04f), (CounterX, Counter - 0.03f, 1.85f))
+        .Add(Clutter.CoffeeMaker(), (CounterX, Counter, 0.6f), yaw: -90)
+        .Add(Clutter.Mug(Navy), (CounterX + 0.1f, Counter, 0.85f))
+        .Add(Clutter.Mug(Yellow), (CounterX - 0.02f, Counter, 0.95f), yaw: 70)
+        .Add(Plants.Tuft(Teal), (CounterX + 0.05f, Counter, 2.8f), scale: 0.55f)
+        .Add(Storage.Binders(4, 2), (CounterX - 0.03f, Counter, 2.02f), yaw: -90)
+        .Add(Corners.Archive(), (5.65f, 0, South), yaw: 180);
 }

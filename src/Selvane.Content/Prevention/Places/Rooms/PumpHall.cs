@@ -36,7 +36,7 @@ internal static class PumpHall
         Risk(KeyOnProgram, Controls.KeyStation("PLC-1", isOnProgram: true), (-2, 1.32f, PumpTrain.StationZ)),
         Harmless(KeyOnRun, Controls.KeyStation("PLC-2", isOnProgram: false), (2, 1.32f, PumpTrain.StationZ)),
         Risk(CellularModem, Gadgets.Modem(), (East - 0.12f, 1.55f, 6.15f), 90) with { Focus = (0, 0.06f, -0.04f) },
-        Harmless(TwoWayRadios, Gadgets.RadiosOnCharge(), (BenchX + 0.1f, Desks.BenchTop, -0.75f), 90),
+        Harmless(TwoWayRadios, Clutter.RadiosOnCharge(), (BenchX + 0.1f, Desks.BenchTop, -0.75f), 90),
         Risk(ContractorLaptop, Workstations.ContractorLaptop(), (West + 0.62f, Desks.Top, 0.1f), -90)
             with { Focus = (0, 0.13f, 0.14f), Stand = (0, 0.85f) },
         Harmless(PlantLaptop, Workstations.PlantLaptop(), (BenchX - 0.05f, Desks.BenchTop, -1.45f), 90)
