@@ -2,6 +2,8 @@ using Selvane.Content.Detection;
 using Selvane.Content.Mitigation;
 using Selvane.Content.Prevention;
 using Selvane.Content.Shell;
+using Selvane.Content.Shell.Entrance;
+using Selvane.Content.Shell.Menu;
 using Selvane.Content.Shell.Questions;
 using Selvane.Training.Shell.Flow;
 using Selvane.Training.Shell.Modules;
@@ -18,7 +20,10 @@ public static class SceneCatalogue
         new Dictionary<EScene, Func<ContentLibrary, SceneObject>>
         {
             // The shell
-            [EScene.TutoSeeThrough] = WelcomeScene.Build,
+            [EScene.TutoSeeThrough] = ControlsScene.Build,
+            [EScene.Login] = LoginScene.Build,
+            [EScene.ModuleSelection] = MenuScene.Build,
+            [EScene.End] = EndScene.Build,
 
             // Prevention
             [EScene.Tutorial] = TutorialScene.Build,
@@ -32,6 +37,11 @@ public static class SceneCatalogue
             // Mitigation
             [EScene.Scenario3_MainRoom] = CrisisScene.Build,
             [EScene.Scenario3_Debrief] = MitigationDebriefScene.Build,
+
+            // Slides
+            [EScene.WaterTreatment_Introduction] = SlideScene.From("detection-introduction", next: EScene.WaterTreatment),
+            [EScene.WaterTreatment_Conclusion] = SlideScene.From("detection-conclusion", next: EScene.WaterTreatment_Debrief),
+            [EScene.Scenario3_Introduction] = SlideScene.From("mitigation-introduction", next: EScene.Scenario3_MainRoom),
 
             // Questionnaires
             [EScene.IntroQuestion] = QuestionnaireScene.Before(EModuleName.Prevention),

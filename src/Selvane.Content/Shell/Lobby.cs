@@ -1,3 +1,4 @@
+using Selvane.Content.Kit;
 using Selvane.Content.Kit.Architecture;
 using Selvane.Content.Kit.Furniture;
 using Selvane.Content.Kit.Machinery;
@@ -21,7 +22,12 @@ public static class Lobby
     private static readonly Setting Setting =
         new("Lobby", Daylight.Day, Hall(), WindowSide(), Reception(), Exhibition(), Lounge());
 
-    public static SceneObject Build() => Setting.Build();
+    public static SceneObject Build()
+    {
+        var lobby = Setting.Build();
+        lobby.MountAmbience(ContentLibrary.Current.Sound("room-tone"), volume: 0.6f);
+        return lobby;
+    }
 
     private static Model Hall()
     {

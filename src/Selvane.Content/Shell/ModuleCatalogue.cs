@@ -1,5 +1,6 @@
 using Selvane.Content.Loading;
 using Selvane.Content.Shell.Questions;
+using Selvane.Engine.Graphics;
 using Selvane.Engine.Localization;
 using Selvane.Training.Questions;
 using Selvane.Training.Shell.Modules;
@@ -38,6 +39,9 @@ public sealed class ModuleCatalogue : IAreaContent<ModuleCatalogue>
             Name = id.ToString(),
             m_eID = id,
             m_moduleName = entry.Name,
+            m_description = entry.Description,
+            m_duration = entry.Duration,
+            m_picture = entry.Picture,
             m_eLearningModuleName = entry.TrainingId,
             m_scene = entry.Scene,
             m_questionScene = entry.QuestionScene,
@@ -51,6 +55,7 @@ public sealed class ModuleCatalogue : IAreaContent<ModuleCatalogue>
     }
 
     private sealed record Entry(
-        Origin Origin, LocalizedString Name, string TrainingId, EScene Scene, EScene QuestionScene,
+        Origin Origin, LocalizedString Name, LocalizedString Description, LocalizedString Duration, Picture Picture,
+        string TrainingId, EScene Scene, EScene QuestionScene,
         string? Before = null, string? After = null, bool Listed = true, bool Available = true, bool Assistant = false);
 }

@@ -9,7 +9,7 @@ public sealed record Route(string Name, Action<Trainee> Play)
 {
     public static IReadOnlyList<Route> All { get; } =
     [
-        new("shell", ShellRoute.Play),
+        new("shell", ShellRoute.Play) { NeedsBackend = true },
         new("prevention", PreventionRoutes.Best) { FirstScene = EScene.Tutorial },
         new("prevention-poor", PreventionRoutes.Poor) { FirstScene = EScene.Tutorial },
         new("detection", DetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
@@ -20,4 +20,7 @@ public sealed record Route(string Name, Action<Trainee> Play)
 
     /// <summary>The scene that follows the logo.</summary>
     public EScene FirstScene { get; init; } = Content.SceneCatalogue.First;
+
+    /// <summary>It is always played against the test back-end; any other route is when the trainee is to sign in.</summary>
+    public bool NeedsBackend { get; init; }
 }

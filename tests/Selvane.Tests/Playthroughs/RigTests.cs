@@ -7,7 +7,7 @@ namespace Selvane.Tests.Playthroughs;
 
 public sealed class RigTests : IDisposable
 {
-    private readonly Game game = Game.In(EScene.TutoSeeThrough);
+    private readonly Game game = Game.In(EScene.Login);
 
     private static Vector3 Eyes => Sight.Eye.Transform.Position;
 

@@ -11,7 +11,8 @@ internal static class TourCommand
 {
     public static Command Command { get; } = new(
         "tour",
-        $"{string.Join("|", Route.All.Select(route => route.Name))} --out DIR [--lang CODE] [--size WIDTHxHEIGHT]",
+        $"{string.Join("|", Route.All.Select(route => route.Name))} --out DIR [--lang CODE] [--size WIDTHxHEIGHT]"
+            + " [--signed-in]",
         "Plays a route with the scripted trainee and saves a numbered picture of every step worth seeing.",
         Run);
 
@@ -28,6 +29,7 @@ internal static class TourCommand
         using var game = new Game(new GameSetup
         {
             FirstScene = route.FirstScene,
+            HasTestBackend = route.NeedsBackend || arguments.Has("signed-in"),
             Backend = settings.Backend,
             Equip = machine => machine with { Display = renderer, DataFolder = settings.DataFolder },
         });

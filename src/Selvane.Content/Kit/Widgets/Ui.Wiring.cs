@@ -24,6 +24,10 @@ public static partial class Ui
     /// <summary>The first label in a widget, such as a button's caption.</summary>
     public static LocalizedLabel FirstLabel(this Component widget) => widget.Owner.GetAllBelow<LocalizedLabel>().First();
 
+    /// <summary>The first picture in a widget, such as a button's icon.</summary>
+    public static Image IconImage(this Component widget) =>
+        widget.Owner.GetAllBelow<Image>().First(image => image.Picture is not null);
+
     /// <summary>Makes any widget a button that ticks and clicks, but has no hovered or pressed look.</summary>
     public static Button Clickable(this Component widget) => widget.Operated(new Button());
 

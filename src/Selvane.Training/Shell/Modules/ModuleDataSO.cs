@@ -1,3 +1,4 @@
+using Selvane.Engine.Graphics;
 using Selvane.Engine.Localization;
 using Selvane.Training.Questions;
 using Selvane.Training.Shell.Flow;
@@ -9,6 +10,9 @@ public sealed class ModuleDataSO : DataAsset
 {
     public required EModuleName m_eID;
     public LocalizedString m_moduleName;
+    public LocalizedString m_description;
+    public LocalizedString m_duration;
+    public Picture? m_picture;
 
     /// <summary>The module's training identifier on the back-end.</summary>
     public string m_eLearningModuleName = "";

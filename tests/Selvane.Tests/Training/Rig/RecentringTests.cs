@@ -13,7 +13,7 @@ public sealed class RecentringTests : IDisposable
 
     public RecentringTests()
     {
-        game = Game.In(EScene.TutoSeeThrough, new GameSetup { Equip = machine => machine with { Xr = headset } });
+        game = Game.In(EScene.Login, new GameSetup { Equip = machine => machine with { Xr = headset } });
         Walk();
     }
 
@@ -92,7 +92,7 @@ public sealed class RecentringTests : IDisposable
     [Fact]
     public void ARequestDuringALoadRunsInTheNewRoom()
     {
-        SceneManager.LoadScene((int)EScene.TutoSeeThrough, true);
+        SceneManager.LoadScene((int)EScene.Login, true);
         headset.ReportOriginUpdate();
         game.RunUntil(() => !SceneManager.IsLoadingScene());
         Walk();

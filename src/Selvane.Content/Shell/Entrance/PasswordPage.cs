@@ -1,0 +1,53 @@
+using Selvane.Content.Kit;
+using Selvane.Content.Kit.Widgets;
+using Selvane.Engine.UI;
+using Selvane.Engine.UI.Layouts;
+using Selvane.Training.Interface;
+using static Selvane.Content.Kit.Widgets.Ui;
+
+namespace Selvane.Content.Shell.Entrance;
+
+/// <summary>The two fields of the sign-in panel, the place for what went wrong, and the buttons that sign in.</summary>
+internal sealed class PasswordPage
+{
+    public PasswordPage(bool canSignIn)
+    {
+        Password = Field("Password field", icon: "lock", trailing: Eye);
+        SignIn = Action(canSignIn ? ButtonStyle.Primary : ButtonStyle.Secondary, "SignIn_Action", "arrow-right");
+
+        var messages = Stack(Error);
+        if (!canSignIn)
+            messages = Stack(Message("info", Theme.Info, Body("SignIn_NoService")), Error);
+
+        Content = Column(
+            Captioned("SignIn_Email", Email),
+            Captioned("SignIn_Password", Password),
+            EvenRow(SignIn, ByPhone),
+            Help.Placed(Align.Start),
+            messages.Grown().Aligned(Align.Stretch)).Spaced(10);
+    }
+
+    public Element Content { get; }
+
+    public TextField Email { get; } = Field("E-mail field", "SignIn_Email_Example", icon: "mail");
+
+    public TextField Password { get; }
+
+    public UIBaseButton Eye { get; } = IconButton("Show password", "eye", ButtonStyle.Quiet, 40).AtLeast(height: 40).AsBaseButton();
+
+    public UIBaseButton Help { get; } = QuietButton("SignIn_Help", icon: "help").AtLeast(height: 36).AsBaseButton();
+
+    public UIBase Error { get; } = Message("warning", Theme.Warning, Body()).AsSwitchedPanel();
+
+    public UIBaseButton SignIn { get; }
+
+    public UIBaseButton ByPhone { get; } = Action(ButtonStyle.Secondary, "SignIn_ByPhone", "mobile");
+
+    private static UIBaseButton Action(ButtonStyle style, string term, string icon) =>
+        TextButton(style, term, icon).Padded((Theme.Gap, 0)).Sized(height: Theme.ControlHeight).AsBaseButton();
+
+    // Opaque, so that one message can lie over another.
+    private static Image Message(string icon, Color color, Label text) =>
+        Notice(icon, color, text.InSize(16).Shrinking().CutAt(64)).Padded((Theme.CardPadding, 4)).Justified(Align.Center)
+            .Tinted(Color.Lerp(Theme.Navy, color, 0.1f));
+}

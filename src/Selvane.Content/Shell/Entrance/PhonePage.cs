@@ -1,0 +1,41 @@
+using Selvane.Content.Kit;
+using Selvane.Engine.UI;
+using Selvane.Engine.UI.Layouts;
+using Selvane.Training.Interface;
+using static Selvane.Content.Kit.Widgets.Ui;
+
+namespace Selvane.Content.Shell.Entrance;
+
+/// <summary>The page that shows an address and a code to confirm on a phone. Both come from outside.</summary>
+internal sealed class PhonePage
+{
+    public PhonePage()
+    {
+        var validity = Row(Icon("clock", 18).Tinted(Theme.MutedInk), Countdown).Spaced(Theme.TightGap);
+        Steps = Column(Step(1, "SignIn_Phone_Open", Address), Step(2, "SignIn_Phone_Enter", Row(Code.Grown(), validity)));
+        var status = Row(Emblem("mobile", Theme.Info, 48), Status.Grown()).Spaced(Theme.CardPadding).Padded((Theme.Gap, 0));
+        Content = Column(Steps, status.Grown(), Row(Back, Spacer(), NewCode)).Padded(new Insets(0, Theme.TightGap, 0, 0));
+    }
+
+    public Element Content { get; }
+
+    public Element Steps { get; }
+
+    public Label Address { get; } = Subheading().Literal().Tinted(Theme.Info).Shrinking().CutAt(44);
+
+    public Label Code { get; } = Display().Literal().OneLine();
+
+    public Label Countdown { get; } = Subheading().Tinted(Theme.MutedInk).AtLeast(width: 56);
+
+    public LocalizedLabel Status { get; } = Body().Shrinking().CutAt(80);
+
+    public UIBaseButton Back { get; } = SecondaryButton("Shell_Back", icon: "arrow-left").AsBaseButton();
+
+    public UIBaseButton NewCode { get; } = PrimaryButton("SignIn_Phone_NewCode", icon: "replay").AsBaseButton();
+
+    private static Image Step(int number, string term, Component value)
+    {
+        var disc = Box(Theme.Raised, Theme.Round, Strong().Showing($"{number}").Centered()).Sized(40, 40);
+        return Card(Row(disc, Column(Body(term), value).Spaced(2).Grown()).Spaced(Theme.CardPadding));
+    }
+}
