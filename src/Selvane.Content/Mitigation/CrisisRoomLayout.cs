@@ -25,8 +25,8 @@ public static class CrisisRoomLayout
     public static readonly Vector2 DeskTop = new(2.0f, 0.95f);
     public static readonly Vector3 Phone = new(-0.052f, DeskHeight, 1.3f);
 
-    /// <summary>The centre of whatever asks for a decision while the phone is locked: the notepad and the closing panels.</summary>
-    public static readonly Vector3 Prompt = new(0, 1.17f, 1.15f);
+    /// <summary>The lower edge of what is offered while the phone is locked: the notepad and the closing panels.</summary>
+    public static readonly Vector3 Prompt = new(0, 1.04f, 1.15f);
 
     public static readonly Vector3 OperatorSeat = new(1.35f, 0, 2.2f);
     public const float OperatorYaw = 105;

@@ -12,12 +12,12 @@ internal sealed class ClosingPanels
     public ClosingPanels(SceneObject room)
     {
         FinalChoice = Prompt("Final choice", Emblem("help", Theme.Warning), "S3_Final_Title",
-            Body("S3_Final_Text"), Column(EndNow, KeepBackup, DeactivateBackup).Spaced(8));
+            Body("S3_Final_Text"), Column(EndNow, DeactivateBackup, KeepBackup).Spaced(8));
         End = Prompt("End", Emblem("flag", Theme.Accent), "S3_End_Title", Body("S3_End_Text"), Leave);
 
         UIBase Prompt(string name, Image emblem, LocalizedString title, params Component[] content) =>
-            room.Panel(name, CrisisRoomLayout.Prompt + Vector3.Up * 0.08f, Row(emblem, Heading(title).Grown()), width: 420)
-                .Holding(content).Padded(24).Spaced(Theme.CardPadding).AsFadingPanel();
+            room.Panel(name, CrisisRoomLayout.Prompt, Row(emblem, Heading(title).Grown()), width: 410)
+                .Holding(content).Padded(24).Spaced(Theme.CardPadding).HeldAt(0.5f, 1).AsFadingPanel();
     }
 
     public UIBase FinalChoice { get; }
