@@ -29,7 +29,7 @@ internal static class UpdatePanel
 
     private static SceneObject Line() => Row(
         Handwriting(Body(), Theme.Raised, Scenario3UpdateBoard.k_sTimeStampChild).Sized(40),
-        Handwriting(Strong(), Theme.Chosen, Scenario3UpdateBoard.k_sSourceChild).Sized(68),
+        Handwriting(Strong(), Theme.Chosen, Scenario3UpdateBoard.k_sSourceChild).Sized(74, LineHeight).Shrinking(),
         Handwriting(Body(), Theme.DarkInk, Scenario3UpdateBoard.k_sNoteChild).Grown())
         .Spaced(Theme.TightGap).Aligned(Align.Start).Named("Update").Owner;
 

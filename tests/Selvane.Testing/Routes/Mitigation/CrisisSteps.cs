@@ -122,7 +122,8 @@ public static class CrisisSteps
 
         public void DecideOnTheBackup(string answer)
         {
-            trainee.FinishCall();
+            trainee.WaitToHear("S3_Narration_OneHourLater");
+            trainee.Admire("one hour later");
             trainee.Dial(IT);
             trainee.Weigh(answer, "the backup");
             trainee.FinishCall();

@@ -62,7 +62,7 @@ public static class MitigationRoutes
         trainee.Rate("S3_Notepad_HowUrgentNow", "Low", "High");
 
         trainee.ReportAndDecideOnTheReboot("Reboot now. We need those readings.");
-        trainee.Wait(9);
+        trainee.WaitToHear("S3_Operator_ThirdResponse_301_D1");
         trainee.Admire("the operator objects");
         trainee.DecideOnTheBackup("Reboot the main SCADA first.");
         trainee.GoToTheDebrief();
