@@ -53,7 +53,7 @@ internal static class CrisisDialogRules
         }
 
         foreach (var node in LastNodes([start]).Where(node => !Endings.Contains(node.GetId())))
-            book.Report(node, $"ends the scripted call {start.Name} without moving the story on. Such calls offer no hang-up.");
+            book.Report(start, $"can end on {node.Name}, which does not move the story on. Scripted calls offer no hang-up.");
     }
 
     private static void CheckOperatorCues(DialogBook book, DialogDataSO reboot)
