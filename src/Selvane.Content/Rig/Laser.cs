@@ -20,6 +20,7 @@ internal static class Laser
     {
         var laser = new SceneObject("Laser");
         var beam = laser.Place(Glowing("Beam", Beam()));
+        beam.Require<MeshRenderer>().Material.Color = Aqua;
         return laser.Add(new ControllerLaserVisual
         {
             m_laserModelParent = beam,

@@ -97,9 +97,10 @@ public static class World
             roster.NoteChange(component);
     }
 
+    // The youngest goes first, since it may lean on older ones to its last hook.
     private static void DestroyChildren(SceneObject root)
     {
-        foreach (var child in root.Children.ToArray())
+        foreach (var child in root.Children.Reverse().ToArray())
             child.DestroyNow();
     }
 

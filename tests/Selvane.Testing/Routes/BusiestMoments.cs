@@ -8,6 +8,7 @@ public static class BusiestMoments
 {
     private static readonly Dictionary<EScene, Action<Trainee>> Ways = new()
     {
+        [EScene.Play_ControlRoom] = PreventionRoutes.FlagEverythingAndAwaitTheSiren,
         [EScene.WaterTreatment] = DetectionRoute.ReachTheAlarm,
         [EScene.Scenario3_MainRoom] = trainee => trainee.WaitFor("S3_Screen_Locked"),
     };

@@ -1,23 +1,32 @@
 using Selvane.Content.Prevention.Places;
 using Selvane.Testing.Playing;
 using Selvane.Training.Shell.Flow;
+using Selvane.Training.Shell.Modules;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Testing.Routes;
 
-/// <summary>The Prevention module from its tutorial to its debrief, which is left on show.</summary>
+/// <summary>The Prevention module from the launch to the menu after it.</summary>
 public static class PreventionRoutes
 {
     private static IEnumerable<Suspect> Suspects => World.Active<Suspect>().ToArray();
 
     private static float SecondsLeft => GameManager.CurrentRoom!.GetTimeLeft();
 
-    /// <summary>Every risk and nothing else.</summary>
-    public static void Best(Trainee trainee)
+    /// <returns>The answers to the study's questions.</returns>
+    public static List<(string Header, string Value)> PlayPrevention(this Trainee trainee, Action<Trainee> inspect)
     {
-        TakeTheTutorial(trainee);
-        foreach (var risk in Suspects.Where(suspect => suspect.IsRisk))
-            trainee.Flag(risk.Id);
+        var answers = trainee.EnterModule(EModuleName.Prevention);
+        trainee.TakeTheTutorial();
+        inspect(trainee);
+        trainee.Click("Prevention_Debrief_Continue");
+        return [.. answers, .. trainee.LeaveModule()];
+    }
+
+    /// <summary>Every risk and nothing else.</summary>
+    public static void InspectWell(Trainee trainee)
+    {
+        FlagEveryRisk(trainee);
         trainee.WalkTo(new Vector3(0, 0, -1));
         trainee.LookAhead();
         trainee.WaitFor("Finish");
@@ -27,9 +36,8 @@ public static class PreventionRoutes
     }
 
     /// <summary>Five risks, two harmless things and a flag taken back; then the time runs out.</summary>
-    public static void Poor(Trainee trainee)
+    public static void InspectPoorly(Trainee trainee)
     {
-        TakeTheTutorial(trainee);
         SuspectId[] flagged =
         [
             SuspectId.OpenCabinet, SuspectId.LockedCabinet, SuspectId.ContractorLaptop, SuspectId.TwoWayRadios, SuspectId.TwoWayRadios,
@@ -45,6 +53,12 @@ public static class PreventionRoutes
         trainee.WaitUntil(() => SecondsLeft < 4);
         trainee.Admire("last seconds");
         ReadTheDebrief(trainee);
+    }
+
+    public static void FlagEverythingAndAwaitTheSiren(Trainee trainee)
+    {
+        FlagEveryRisk(trainee);
+        trainee.WaitUntil(() => SecondsLeft < 25, atMost: 300);
     }
 
     /// <summary>Walks up to something, has a good look and clicks it.</summary>
@@ -76,6 +90,12 @@ public static class PreventionRoutes
         trainee.Click("Start the inspection");
         trainee.WaitForScene(EScene.Play_ControlRoom);
         trainee.Admire("pump hall");
+    }
+
+    private static void FlagEveryRisk(Trainee trainee)
+    {
+        foreach (var risk in Suspects.Where(suspect => suspect.IsRisk))
+            trainee.Flag(risk.Id);
     }
 
     private static void ReadTheDebrief(Trainee trainee)

@@ -10,8 +10,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
     public static IReadOnlyList<Route> All { get; } =
     [
         new("shell", ShellRoute.Play) { NeedsBackend = true },
-        new("prevention", PreventionRoutes.Best) { FirstScene = EScene.Tutorial },
-        new("prevention-poor", PreventionRoutes.Poor) { FirstScene = EScene.Tutorial },
+        new("prevention", trainee => trainee.PlayPrevention(PreventionRoutes.InspectWell)),
+        new("prevention-poor", trainee => trainee.PlayPrevention(PreventionRoutes.InspectPoorly)),
         new("detection", DetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
         new("detection-poor", PoorDetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
         new("mitigation", MitigationRoutes.PlayWell) { FirstScene = EScene.Scenario3_MainRoom },

@@ -15,7 +15,7 @@ public sealed class ControllerHelp : Component
         UpdateFlaggableCounter();
     }
 
-    protected override void OnDeactivated() => FlaggableManager.TryGetInstance()?.RemoveListenerToFlaggableSelected(FlaggableSelected);
+    protected override void OnDeactivated() => FlaggableManager.GetInstance().RemoveListenerToFlaggableSelected(FlaggableSelected);
 
     private void FlaggableSelected(FlaggableData? _data, bool _bSelected) => UpdateFlaggableCounter();
 }
