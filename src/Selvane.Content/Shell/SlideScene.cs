@@ -47,6 +47,7 @@ public static class SlideScene
             m_nextScene = next,
             m_bHasTimer = false,
             m_exitAction = Room.ExitAction.QuitModule,
+            m_bCalibrateOnlyHeight = false,
         });
     }
 
