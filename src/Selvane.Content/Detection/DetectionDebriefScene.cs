@@ -13,7 +13,7 @@ namespace Selvane.Content.Detection;
 /// <summary>The lobby, with a row for each clue: when it was found, and why it matters.</summary>
 public static class DetectionDebriefScene
 {
-    private const float RowHeight = 46;
+    private const float RowHeight = 44;
     private const float RowGap = 5;
 
     public static SceneObject Build(ContentLibrary library)
@@ -31,7 +31,7 @@ public static class DetectionDebriefScene
         var set = new SceneObject("Detection debrief");
         set.Place(Lobby.Build());
         var heading = Row(Emblem("search", Theme.Accent), titles, leave);
-        set.Panel("Results", at: (0, 1.8f, 2.4f), Column(heading, rows).Spaced(Theme.WideGap), width: 800).Holding(popup);
+        set.Place(LobbyPanel.Of("Results", heading, rows, popup), LobbyPanel.Spot);
         return set.RunBy(new WaterTreatmentDebriefRoom
         {
             m_bHasTimer = false,

@@ -8,7 +8,9 @@ namespace Selvane.Testing.Routes;
 /// <summary>A trainee who finds all six clues and has production stopped, looking at every page on the way.</summary>
 public static class DetectionRoute
 {
-    public static void Play(Trainee trainee)
+    public static void Play(Trainee trainee) => trainee.PlayDetection(WorkTheShift);
+
+    public static void WorkTheShift(Trainee trainee)
     {
         FollowTheTutorial(trainee);
         LearnThePlant(trainee);

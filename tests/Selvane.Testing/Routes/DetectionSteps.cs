@@ -1,8 +1,9 @@
-using Selvane.Content;
 using Selvane.Engine.Audio;
 using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
 using Selvane.Training.Detection.Monitors;
+using Selvane.Training.Shell.Modules;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Testing.Routes;
 
@@ -20,6 +21,23 @@ public static class DetectionSteps
 
     extension(Trainee trainee)
     {
+        /// <summary>The whole module around a shift at the desk. Returns the answers given to the questionnaires.</summary>
+        public List<(string Header, string Value)> PlayDetection(Action<Trainee> shift)
+        {
+            var before = trainee.EnterModule(EModuleName.Detection);
+            trainee.SitThroughSlides();
+            shift(trainee);
+            trainee.Click("Detection_End_Button");
+            trainee.WaitForScene(EScene.WaterTreatment_Conclusion);
+            trainee.SitThroughSlides();
+            trainee.Admire("debrief");
+            trainee.Click("Detection_Debrief_Why");
+            trainee.Admire("why a clue matters");
+            trainee.Click("Detection_Debrief_Close");
+            trainee.Click("Detection_Debrief_Continue");
+            return [.. before, .. trainee.LeaveModule()];
+        }
+
         /// <summary>Clicks on one monitor what several of them may show.</summary>
         public void ClickOn<T>(string name) where T : WaterTreatmentScreen =>
             trainee.Click(() => Sight.Named(name).Where(IsOn<T>), $"\"{name}\" on the {typeof(T).Name}");
@@ -58,8 +76,9 @@ public static class DetectionSteps
         }
     }
 
-    public static bool IsBeingSaid(string lineId) => World.Active<AudioSource>().ToArray()
-        .Any(source => source.Playing.Contains(ContentLibrary.Current.Line(lineId).GetValue()));
+    public static IEnumerable<AudioClip> Heard() => World.Active<AudioSource>().ToArray().SelectMany(source => source.Playing);
+
+    public static bool IsBeingSaid(string lineId) => Heard().Any(clip => clip.Name == lineId);
 
     private static bool IsOn<T>(Element element) where T : WaterTreatmentScreen => element.Owner.GetAbove<T>() is not null;
 }

@@ -6,7 +6,9 @@ namespace Selvane.Testing.Routes;
 /// <summary>A trainee who fumbles the tutorial, needs the hints, finds two clues and runs out of time during a call.</summary>
 public static class PoorDetectionRoute
 {
-    public static void Play(Trainee trainee)
+    public static void Play(Trainee trainee) => trainee.PlayDetection(WorkTheShift);
+
+    public static void WorkTheShift(Trainee trainee)
     {
         FumbleTheTutorial(trainee);
         WaitForHints(trainee);

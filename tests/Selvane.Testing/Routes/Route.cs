@@ -12,8 +12,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("shell", ShellRoute.Play) { NeedsBackend = true },
         new("prevention", trainee => trainee.PlayPrevention(PreventionRoutes.InspectWell)),
         new("prevention-poor", trainee => trainee.PlayPrevention(PreventionRoutes.InspectPoorly)),
-        new("detection", DetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
-        new("detection-poor", PoorDetectionRoute.Play) { FirstScene = EScene.WaterTreatment },
+        new("detection", DetectionRoute.Play),
+        new("detection-poor", PoorDetectionRoute.Play),
         new("mitigation", MitigationRoutes.PlayWell) { FirstScene = EScene.Scenario3_MainRoom },
         new("mitigation-poor", MitigationRoutes.PlayPoorly) { FirstScene = EScene.Scenario3_MainRoom },
     ];

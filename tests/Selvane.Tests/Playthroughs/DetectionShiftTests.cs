@@ -1,6 +1,5 @@
 using Selvane.Content.Detection;
 using Selvane.Desktop.Controls;
-using Selvane.Engine.Audio;
 using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
 using Selvane.Testing.Routes;
@@ -151,8 +150,7 @@ public sealed class DetectionShiftTests : IDisposable
             }
 
             Trainee.Wait(chance.NextSingle() * longestPause);
-            var heard = World.Active<AudioSource>().ToArray().SelectMany(source => source.Playing);
-            Assert.InRange(heard.Count(clip => clip.Name.StartsWith("Detection_")), 0, 1);
+            Assert.InRange(Heard().Count(clip => clip.Name.StartsWith("Detection_")), 0, 1);
         }
 
         Trainee.WaitUntil(() => Trainee.CanClick("Detection_End_Button"), atMost: 1);

@@ -47,8 +47,8 @@ internal static class FirewallMonitor
         var list = EntryLists.List(Body(about).Tinted(Theme.MutedInk).AtLeast(height: 32), rowHeight: 76, cells => Row(
             cells.Severity.Sized(72), Column(cells.First, cells.Second).Spaced(2).Grown(), cells.Date.RightAligned().Sized(156)));
         list.Fading().Alpha = state == EFireWallScreenState.QuaProg ? 1 : 0;
-        return new FirewallTab(
-            state, face.Clickable().AsBaseButton(), face.Selectable(), list, entries.ConvertAll(each => each.As<InfoNodeDataSO>()));
+        var assets = entries.ConvertAll(each => each.As<InfoNodeDataSO>());
+        return new FirewallTab(state, face.Clickable().AsBaseButton(), face.Selectable(), list, assets);
     }
 
     private static FirewallPopup Details(ContentLibrary library)
