@@ -45,7 +45,7 @@ public static class ControlRoomLayout
     /// <summary>The middle of the lower edge of the contacts and the answers, in front of a zoomed monitor.</summary>
     public static readonly Spot PhonePanels = (0.545f, 1.108f, 0.74f);
 
-    public static readonly Spot Ending = (0, 1.3f, 0.72f);
+    public static readonly Spot Ending = (0, 1.305f, 0.72f);
     public static readonly Spot AssistantBase = (-0.9f, DeskHeight, 1.15f);
 
     /// <summary>The feet of the assistant beside each thing that it talks about.</summary>

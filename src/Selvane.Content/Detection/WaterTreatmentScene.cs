@@ -38,8 +38,9 @@ public static class WaterTreatmentScene
 
         var outcome = Body().InSize(Theme.SubheadingSize).Centered();
         var leave = PrimaryButton("Detection_End_Button", "arrow-right").Placed(Align.Center);
+        var emblem = Emblem("clock", Theme.Info).Placed(Align.Center);
         var title = Heading("Detection_End_Title").Centered();
-        var ending = set.Panel("Ending", at: Ending, Column(title, outcome, leave).Spaced(Theme.WideGap));
+        var ending = set.Panel("Ending", at: Ending, Column(emblem, title, outcome, leave).Spaced(Theme.WideGap));
 
         var room = new WaterTreatmentRoom
         {

@@ -122,6 +122,18 @@ public sealed class DetectionShiftTests : IDisposable
     }
 
     [Fact]
+    public void TheAssistantDoesNotSpeakIntoThePauseBetweenACallersSentences()
+    {
+        Trainee.HurryThroughTutorial();
+        Trainee.WaitFor(AlarmMessage);
+        Trainee.Dial("East facility");
+        Trainee.Say(AskToRestartDosing);
+        Trainee.Click(AlarmMessage);
+        Trainee.WaitToHear("Detection_Assistant_LowChlorine");
+        Assert.True(Trainee.CanClick(WillReport));
+    }
+
+    [Fact]
     public void TheClockAndTheRecentEntriesCountMinutes()
     {
         Assert.True(Trainee.Sees("06h27") && Trainee.Sees("9 min ago"));
@@ -150,7 +162,8 @@ public sealed class DetectionShiftTests : IDisposable
             }
 
             Trainee.Wait(chance.NextSingle() * longestPause);
-            Assert.InRange(Heard().Count(clip => clip.Name.StartsWith("Detection_")), 0, 1);
+            var voices = Heard().Select(clip => clip.Name).Where(name => name.StartsWith("Detection_")).ToList();
+            Assert.True(voices.Count <= 1, string.Join(" over ", voices));
         }
 
         Trainee.WaitUntil(() => Trainee.CanClick("Detection_End_Button"), atMost: 1);

@@ -28,7 +28,7 @@ public sealed class DetectionTests : IDisposable
     [Fact]
     public void AllSixCluesAndAStopInTimeScoreFullMarks()
     {
-        var rows = PlayAndCompareResults(DetectionRoute.WorkTheShift, completion: "100");
+        var rows = PlayAndCompareResults(DetectionRoute.WorkTheShift, completion: "1");
 
         Assert.All(rows, row => Assert.True(row.IsGood, row.Title));
         Assert.Equal(rows[1].Time, rows[0].Time);
@@ -41,7 +41,7 @@ public sealed class DetectionTests : IDisposable
     [Fact]
     public void TwoCluesAndATimeOutScoreAThird()
     {
-        var rows = PlayAndCompareResults(PoorDetectionRoute.WorkTheShift, completion: "33");
+        var rows = PlayAndCompareResults(PoorDetectionRoute.WorkTheShift, completion: "0.33");
 
         Assert.Equal([true, true, false, false, false, true, false, false], rows.Select(row => row.IsGood));
         Assert.Equal(4, rows.Count(row => row.Time == "Not found"));

@@ -80,8 +80,10 @@ public sealed partial class VirtualAssistantHandler : Component
         m_bReplaying = false;
     }
 
-    private static bool IsCallSpeaking() =>
-        ScenarioRoom.Current?.IsPhoneOpen() == true && AudioManager.TryGetInstance()?.IsVoiceSourcePlaying() == true;
+    // The voice channel alone would let the assistant start between two clips of a call, and talk over the second.
+    private static bool IsCallSpeaking() => ScenarioRoom.Current?.GetPhoneHandler() is { } phone
+        && phone.IsPhoneOpen()
+        && (phone.IsSpeaking() || AudioManager.TryGetInstance()?.IsVoiceSourcePlaying() == true);
 
     private bool IsSpeaking(VirtualAssistantCinematicSO _cinematic) =>
         m_audioPlayer.IsSelfPlayingAudio() && m_audioPlayer.GetAudioClip()?.Name == _cinematic.GetAudioClip()?.GetValue()?.Name;

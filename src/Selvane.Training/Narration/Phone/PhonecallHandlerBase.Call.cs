@@ -24,6 +24,9 @@ public abstract partial class PhonecallHandlerBase
     public void SetOnDialogEnded(bool _bAdd, Action<DialogID> _onDone) =>
         m_onDialogEnded = _bAdd ? m_onDialogEnded + _onDone : m_onDialogEnded - _onDone;
 
+    /// <summary>Somebody on the line has the floor, the pauses between their clips included.</summary>
+    public bool IsSpeaking() => m_callRoutine is { IsRunning: true };
+
     public void SetDialogHint(bool _bShow) => m_bShowDialogHint = _bShow;
 
     /// <summary>Fades already running on the panel go on, so that each of them still reports its end.</summary>
