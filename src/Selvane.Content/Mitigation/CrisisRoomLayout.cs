@@ -49,7 +49,7 @@ public static class CrisisRoomLayout
     public static readonly WallArea LeftScreen = new(new(-0.54f, 2.73f, DisplayPlane), new(1.0f, 0.6f));
     public static readonly WallArea RightScreen = new(new(0.54f, 2.73f, DisplayPlane), new(1.0f, 0.6f));
 
-    public static readonly WallArea FrontWindow = new(new(0, 1.52f, FrontWall), new(2.0f, 1.2f));
+    public static readonly WallArea FrontWindow = new(new(0, 1.35f, FrontWall), new(2.0f, 1.54f));
     public static readonly WallArea SideWindow = new(new(LeftWall, 1.75f, 1.0f), new(3.2f, 1.6f));
 
     /// <summary>On the front wall, between the window and the screens.</summary>

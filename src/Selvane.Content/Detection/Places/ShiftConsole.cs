@@ -34,9 +34,10 @@ internal static class ShiftConsole
     }
 
     private static Model Things() => new Model()
-        .Add(Computers.KeyboardAndMouse(), (-0.02f, 0, 1.14f))
-        .Add(Clutter.Mug(Teal), (-0.42f, 0, 1.36f), yaw: 200)
-        .Add(Clutter.Logbook(), (-0.5f, 0, 0.88f), yaw: -14)
+        .Box(Finish.Matt(0x46586B), (1.24f, 0.003f, 0.58f), (-0.12f, 0, 0.99f))
+        .Add(Computers.KeyboardAndMouse(), (-0.02f, 0.003f, 1.14f))
+        .Add(Clutter.Mug(Teal), (-0.4f, 0, 1.42f), yaw: 200)
+        .Add(Clutter.Logbook(), (-0.52f, 0.003f, 1.06f), yaw: -10)
         .Add(Clutter.PenPot(), (0.42f, 0, 1.56f))
         .Add(Clutter.Radio(), (1.3f, 0, 1.05f), yaw: 50)
         .Add(Clutter.Clipboard(), (1.2f, 0, 0.78f), yaw: 35)

@@ -9,8 +9,8 @@ public static class Corners
     public const float SideboardTop = 0.78f;
 
     /// <summary>Low cupboards, a metre each, under one top. What stands on it is placed from the middle of the top.</summary>
-    public static Model Sideboard(int cupboards, Model things) => new Model()
-        .Repeat(Storage.Cupboard(White, 1, SideboardTop - 0.03f, 0.4f), cupboards, ((1 - cupboards) / 2f, 0, -0.22f), (1, 0, 0))
+    public static Model Sideboard(int cupboards, Finish doors, Model things) => new Model()
+        .Repeat(Storage.Cupboard(doors, 1, SideboardTop - 0.03f, 0.4f), cupboards, ((1 - cupboards) / 2f, 0, -0.22f), (1, 0, 0))
         .Box(Beech, (cupboards + 0.04f, 0.03f, 0.45f), (0, SideboardTop - 0.03f, -0.225f))
         .Add(things, (0, SideboardTop, -0.22f));
 
@@ -24,7 +24,7 @@ public static class Corners
             .Lathe(Teal, [(0.06f, 0), (0.15f, 0.08f), (0.14f, 0.08f), (0, 0.03f)], (0.5f, 0, 0))
             .Repeat(new Model().Ball(Amber, 0.04f, sides: 8), 2, from: (0.46f, 0.08f, -0.02f), step: (0.08f, 0, 0.03f));
         var tin = new Model().Cylinder(Steel, 0.055f, 0.15f, sides: 10);
-        return Sideboard(2, things)
+        return Sideboard(2, White, things)
             .Box(Beech, (1.6f, 0.03f, 0.22f), (0, 1.45f, -0.11f))
             .Repeat(tin, 3, from: (-0.6f, 1.48f, -0.11f), step: (0.14f, 0, 0))
             .Add(Clutter.Mug(White), (0, 1.48f, -0.11f))
@@ -44,12 +44,14 @@ public static class Corners
     /// <summary>Reflective waistcoats on a rail, under a shelf of hard hats.</summary>
     public static Model Cloakroom()
     {
-        var rail = new Model().Box(Beech, (1.2f, 0.09f, 0.02f), (0, 1.6f, -0.01f)).Box(Beech, (1.2f, 0.025f, 0.3f), (0, 1.78f, -0.15f));
+        (float, float)[] cut = [(0.005f, -0.7f), (0.21f, -0.7f), (0.2f, -0.33f), (0.14f, -0.26f), (0.15f, -0.06f), (0.06f, 0)];
+        var rail = new Model()
+            .Box(Beech, (1.2f, 0.09f, 0.02f), (0, 1.6f, -0.01f))
+            .Box(Beech, (1.2f, 0.025f, 0.3f), (0, 1.78f, -0.15f));
         foreach (var (i, cloth) in new[] { Amber, Yellow }.Index())
         {
             var half = new Model()
-                .Extrude(cloth, [(0.005f, -0.7f), (0.21f, -0.7f), (0.2f, -0.33f), (0.14f, -0.26f), (0.15f, -0.06f), (0.06f, 0),
-                    (0.005f, -0.24f)], 0.05f)
+                .Extrude(cloth, [.. cut, (0.005f, -0.24f)], 0.05f)
                 .Repeat(new Model().Plate(White, 0.195f, 0.045f), 2, from: (0.105f, -0.58f, -0.027f), step: (0, 0.13f, 0));
             var waistcoat = new Model().Pair(half).Plate(cloth.Shaded(0.7f), 0.13f, 0.26f, (0, -0.13f, 0.02f))
                 .Rod(Steel, 0.01f, (0, 0, 0.03f), (0, 0.02f, -0.03f));

@@ -34,7 +34,7 @@ public static class Landscape
     {
         var random = new Random(7);
         var land = new Model().Add(Waterworks.Site()).Add(Woods(random, daylight)).Add(Hills(), Grass);
-        var view = new Model().Add(land, (0, Ground, 0)).Add(Clouds(random)).Mesh;
+        var view = new Model().Add(land, (0, Ground, 0)).Add(Clouds(random)).Add(daylight.IsLow ? Sunrise(daylight) : new()).Mesh;
         return new Mesh(
             [.. view.Vertices.ToArray().Select(vertex => vertex with { Color = daylight.Paint(vertex) })], [.. view.Indices]);
     }
@@ -81,6 +81,20 @@ public static class Landscape
         foreach (var spot in lawn)
             woods.Add(specimen, spot, yaw: spot.X * 9).Add(shadow, spot, daylight.Bearing);
         return woods;
+    }
+
+    /// <summary>A dome and a disc that take the sky's colours, since the plain sky behind them is the same all round.</summary>
+    private static Model Sunrise(Daylight daylight)
+    {
+        const float radius = 540;
+        const float sunDistance = 500;
+        var air = Finish.Glowing(0xFFFFFF);
+        float[] elevations = [90, 55, 38, 28, 21, 15, 10, 4, -2];
+        var dome = Array.ConvertAll(elevations, angle => (radius * float.CosPi(angle / 180), radius * float.SinPi(angle / 180)));
+        var sun = sunDistance * float.DegreesToRadians(Daylight.SunRadius);
+        return new Model()
+            .Lathe(air, dome, sides: 48)
+            .Disc(air, sun, daylight.TowardsSun * sunDistance, daylight.Bearing, -daylight.Elevation);
     }
 
     private static Model Clouds(Random random)

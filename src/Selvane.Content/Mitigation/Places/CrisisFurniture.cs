@@ -2,6 +2,7 @@ using Selvane.Content.Kit.Architecture;
 using Selvane.Content.Kit.Furniture;
 using Selvane.Content.Kit.Modelling;
 using Selvane.Content.Shell.Exhibits;
+using Selvane.Engine.Graphics;
 using static Selvane.Content.Kit.Modelling.Finishes;
 using static Selvane.Content.Mitigation.CrisisRoomLayout;
 
@@ -15,19 +16,21 @@ internal static class CrisisFurniture
     public static Model BoardSide()
     {
         var manuals = new Model()
-            .Add(Storage.Binders(6), (0.65f, 0, 0.03f))
-            .Add(Clutter.RadiosOnCharge(), (0.05f, 0, 0))
-            .Add(Clutter.HardHat(White), (-0.75f, 0, 0), yaw: -30);
+            .Add(Storage.Binders(5, firstColor: 2), (-0.75f, 0, 0.03f))
+            .Add(Clutter.RadiosOnCharge(), (-0.3f, 0, 0))
+            .Add(Clutter.HardHat(Yellow), (0.82f, 0, 0), yaw: -30);
         var printing = new Model().Add(Computers.Printer(), (0.65f, 0, 0)).Add(Clutter.Papers(), (0.15f, 0, 0), yaw: 80);
         var wall = new Model()
-            .Add(Corners.Sideboard(2, manuals), (MatrixBoard.Centre.X, 0, FrontWall))
-            .Add(Corners.Sideboard(2, printing), (UpdateBoard.Centre.X, 0, FrontWall))
-            .Add(Radiator(1.8f), (0, 0.18f, FrontWall))
+            .Add(Corners.Sideboard(2, Fabric, manuals), (MatrixBoard.Centre.X, 0, FrontWall))
+            .Add(Corners.Sideboard(2, Fabric, printing), (UpdateBoard.Centre.X, 0, FrontWall))
+            .Add(WallWasher(MatrixBoard))
+            .Add(WallWasher(UpdateBoard))
             .Add(Whiteboard(UpdateBoard.Size), UpdateBoard.Centre);
-        foreach (var (centre, size) in new[] { MatrixBoard, LeftScreen, RightScreen })
+        foreach (var (centre, size) in new[] { MatrixBoard, LeftScreen, RightScreen, UpdateBoard })
         {
-            wall.Add(Computers.Bezel(size.X, size.Y), centre + Vector3.Forward * 0.005f)
-                .Box(Charcoal, (size.X / 2, size.Y / 2, 0.06f), centre + new Vector3(0, -size.Y / 4, 0.07f), chamfer: 0);
+            wall.Box(Charcoal, (size.X * 0.8f, size.Y * 0.8f, 0.07f), centre + new Vector3(0, -size.Y * 0.4f, 0.065f), chamfer: 0);
+            if (centre != UpdateBoard.Centre)
+                wall.Add(Computers.Bezel(size.X, size.Y), centre + Vector3.Forward * 0.005f);
         }
 
         return wall;
@@ -35,10 +38,12 @@ internal static class CrisisFurniture
 
     public static Model Workplaces()
     {
-        var own = Desks.Office(DeskTop.X, DeskTop.Y)
-            .Add(Clutter.Logbook(), (-0.42f, DeskHeight, -0.2f), yaw: -12)
-            .Add(Clutter.Mug(Navy), (0.42f, DeskHeight, 0.2f), yaw: -20)
-            .Add(Clutter.Papers(), (0.6f, DeskHeight, -0.14f), yaw: 18)
+        var own = Desks.Office(DeskTop.X, DeskTop.Y, Finish.Satin(0xAE9270))
+            .Box(Finish.Matt(0x33465C), (0.8f, 0.003f, 0.4f), (0, DeskHeight, -0.21f))
+            .Add(Clutter.Logbook(), (-0.62f, DeskHeight, -0.12f), yaw: -16)
+            .Add(Clutter.PenPot(), (-0.42f, DeskHeight, 0.36f))
+            .Add(Clutter.Mug(White), (0.4f, DeskHeight, 0.24f), yaw: -20)
+            .Add(Clutter.Papers(), (0.62f, DeskHeight, -0.06f), yaw: 18)
             .Add(Storage.Drawers(LightGrey, 3), (-0.68f, 0, -0.1f));
         var operators = Desks.Office(OperatorDeskTop.X, OperatorDeskTop.Y, White)
             .Add(Computers.KeyboardAndMouse(), (0, DeskHeight, -0.22f))
@@ -60,8 +65,7 @@ internal static class CrisisFurniture
     public static Model OfficeSide()
     {
         var wall = new Model()
-            .Add(WallPieces.Clock(4, 0), (-2.2f, 2.5f, 0))
-            .Add(WallPieces.Rota(), (-2.2f, 1.65f, 0))
+            .Add(WallPieces.Rota(), (-1.7f, 1.85f, 0))
             .Add(Corners.SpareDesk(null, null), (-0.1f, 0, 0))
             .Add(WallPieces.NoticeBoard(), (-0.1f, 1.85f, 0))
             .Add(Clutter.WasteBin(), (-1.2f, 0, -0.25f))
@@ -76,10 +80,10 @@ internal static class CrisisFurniture
             .Add(WallPieces.ExitSign(), (-DoorX, 2.45f, 0))
             .Add(Services.LightSwitch(), (-DoorX - 0.75f, 1.1f, 0))
             .Add(WallPieces.Extinguisher(), (-DoorX - 1.1f, 0.85f, 0))
-            .Add(Seats.Sofa(2, Fabric), (0.3f, 0, -0.48f))
-            .Add(WallPieces.Framed(Posters.Supply(), 0.9f, White), (0.3f, 1.85f, 0))
+            .Add(Seats.Sofa(2, Finish.Matt(0x2C8088)), (0.3f, 0, -0.48f))
+            .Add(Posters.Name().Sized(1.7f), (0.2f, 1.85f, -0.01f))
             .Add(Corners.Kitchenette(), (-2.3f, 0, 0))
-            .Add(WallPieces.FirstAidBox(), (-1.05f, 1.85f, 0));
+            .Add(WallPieces.FirstAidBox(), (-DoorX + 0.9f, 1.55f, 0));
         return new Model().Add(wall, (0, 0, BackWall), yaw: 180);
     }
 
@@ -90,12 +94,17 @@ internal static class CrisisFurniture
         .Add(Seats.OfficeChair(), (-0.2f, 0, 0.85f), yaw: -20)
         .Add(Seats.OfficeChair(), (-0.3f, 0, -0.85f), yaw: 205);
 
+    /// <summary>A strip light hidden under a board, which lifts the wall behind the assistant and the operator.</summary>
+    private static Model WallWasher(WallArea board) => new Model().Light(
+        () => new Light { Kind = LightKind.Panel, Size = new(board.Size.X, 0.04f), Intensity = 0.45f, Color = Luminaires.Warm },
+        board.Centre with { Y = board.Top - board.Size.Y - 0.05f });
+
     /// <summary>The frame and pen tray round a writing surface that is centred on the origin.</summary>
     private static Model Whiteboard(Vector2 size)
     {
         var tray = -size.Y / 2 - 0.04f;
         var board = new Model()
-            .Box(Steel, (size.X + 0.06f, size.Y + 0.06f, 0.095f), (0, -size.Y / 2 - 0.03f, 0.0525f))
+            .Box(Steel, (size.X + 0.06f, size.Y + 0.06f, 0.03f), (0, -size.Y / 2 - 0.03f, 0.02f))
             .Box(Steel, (0.9f, 0.015f, 0.08f), (0.4f, tray, -0.03f));
         foreach (var (i, ink) in new[] { Navy, Teal, Red }.Index())
             board.Cylinder(ink, 0.011f, 0.13f, (0.25f + i * 0.19f, tray + 0.026f, -0.04f), roll: 90, sides: 6);
@@ -109,5 +118,5 @@ internal static class CrisisFurniture
             (int)MathF.Round(length / 0.1f),
             from: (0.05f - length / 2, 0, -0.07f),
             step: (0.1f, 0, 0))
-        .Pair(new Model().Tube(Steel, 0.011f, (length / 2, 0.06f, -0.04f), (length / 2 + 0.06f, 0.06f, -0.04f), (length / 2 + 0.06f, -0.18f, -0.04f)));
+        .Pair(new Model().Rod(Steel, 0.011f, (length / 2 - 0.05f, 0.02f, -0.03f), (length / 2 - 0.05f, -0.18f, -0.03f)));
 }

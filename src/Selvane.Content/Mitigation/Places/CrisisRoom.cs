@@ -1,6 +1,5 @@
 using Selvane.Content.Kit;
 using Selvane.Content.Kit.Architecture;
-using Selvane.Content.Kit.Furniture;
 using Selvane.Content.Kit.Modelling;
 using Selvane.Content.Kit.Outdoors;
 using Selvane.Engine.Animation;
@@ -27,7 +26,7 @@ public static class CrisisRoom
         CrisisFurniture.OfficeSide(),
         CrisisFurniture.DoorSide())
     {
-        View = ((-2, 2.2f, 8), -28),
+        View = ((-1, 0.4f, 13), -28),
         IsSeated = true,
     };
 
@@ -48,7 +47,8 @@ public static class CrisisRoom
         }
 
         closing.Apply(0);
-        return new CrisisRoomSet(room, room.Mount(new TimelinePlayer { Clip = closing }), room.Place(AlarmBar.Build(), AlarmLamp).Light);
+        var alarm = room.Place(AlarmBar.Build(), AlarmLamp);
+        return new CrisisRoomSet(room, room.Mount(new TimelinePlayer { Clip = closing }), alarm.Light);
     }
 
     private static Model Room()
@@ -56,7 +56,12 @@ public static class CrisisRoom
         var room = new Chamber(LeftWall, RightWall, BackWall, FrontWall, Ceiling)
         {
             Floor = Carpet,
-            Accents = { [Side.North] = Finish.Matt(0x6F8798) },
+            Accents =
+            {
+                [Side.North] = Finish.Matt(0x7F9AB0),
+                [Side.East] = Finish.Matt(0xC3D3D8),
+                [Side.South] = Finish.Matt(0x2F4D70),
+            },
         };
         foreach (var (area, side, along, panes) in Windows)
         {
