@@ -29,16 +29,15 @@ internal static class ShiftConsole
             .Add(Computers.Bezel(screen.Width, screen.Height), (0, 0, 0.004f))
             .Plate(DarkScreen, screen.Width, screen.Height, (0, 0, 0.004f))
             .Box(Slate, (0.07f, -foot, 0.03f), (0, foot, 0.06f))
-            .Box(Slate, (0.3f, 0.014f, 0.18f), (0, foot, 0.05f), chamfer: 0.006f)
-            .Cable(Rubber, 0.005f, (0.06f, -0.1f, 0.05f), (0.07f, foot + 0.005f, 0.09f), (0.16f, foot + 0.005f, 0.2f));
+            .Box(Slate, (0.3f, 0.014f, 0.18f), (0, foot, 0.05f), chamfer: 0.006f);
     }
 
     private static Model Things() => new Model()
         .Box(Finish.Matt(0x46586B), (1.24f, 0.003f, 0.58f), (-0.12f, 0, 0.99f))
         .Add(Computers.KeyboardAndMouse(), (-0.02f, 0.003f, 1.14f))
         .Add(Clutter.Mug(Teal), (-0.4f, 0, 1.42f), yaw: 200)
-        .Add(Clutter.Logbook(), (-0.52f, 0.003f, 1.06f), yaw: -10)
-        .Add(Clutter.PenPot(), (0.42f, 0, 1.56f))
+        .Add(Clutter.Logbook(), (-0.46f, 0.003f, 1.06f), yaw: -10)
+        .Add(Clutter.PenPot(), (0.3f, 0, 1.58f))
         .Add(Clutter.Radio(), (1.3f, 0, 1.05f), yaw: 50)
         .Add(Clutter.Clipboard(), (1.2f, 0, 0.78f), yaw: 35)
         .Add(Clutter.Papers(), (-1.3f, 0, 0.82f), yaw: -30)

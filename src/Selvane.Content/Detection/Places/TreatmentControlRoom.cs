@@ -16,9 +16,9 @@ public static class TreatmentControlRoom
     private const float East = 3.9f;
     private const float South = -3.4f;
     private const float North = 3.2f;
-    private const float Height = 3.05f;
+    private const float Height = 3.2f;
     private const float Sill = 0.3f;
-    private const float Lintel = 2.85f;
+    private const float Lintel = 3.08f;
 
     private static readonly Setting Setting = new(
         "TreatmentControlRoom",
@@ -49,7 +49,7 @@ public static class TreatmentControlRoom
             .Door(Side.South, 2.4f, Navy)
             .ToModel();
         foreach (var (column, row) in new[] { (2, 2), (6, 2), (10, 2), (4, 6), (8, 6) })
-            model.Add(Luminaires.Panel(2, Luminaires.Cool), panel(column, row));
+            model.Add(Luminaires.Panel(2.3f, Luminaires.Cool), panel(column, row));
         return model;
     }
 

@@ -29,7 +29,7 @@ public static class Clutter
         .Box(Navy, (0.33f, 0.004f, 0.23f))
         .Pair(new Model().Box(Paper, (0.153f, 0.008f, 0.215f), (0.078f, 0.004f, 0)))
         .Add(
-            new Sketch(31, 21).Print(0x7F93B0, 2, 2.5f, 11.5f, 11, 1.5f).Print(0x7F93B0, 17.5f, 2.5f, 11.5f, 4, 1.5f).Sized(0.31f),
+            new Sketch(31, 21).Print(0x7F93B0, 2, 2.5f, 11, 11, 1.5f).Print(0x7F93B0, 18, 2.5f, 11, 4, 1.5f).Sized(0.31f),
             (0, 0.012f, 0),
             pitch: 90)
         .Rod(Blue, 0.0045f, (0.05f, 0.017f, 0.01f), (0.14f, 0.017f, -0.09f));

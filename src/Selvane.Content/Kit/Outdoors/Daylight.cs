@@ -50,7 +50,7 @@ public sealed record Daylight(Sky Sky, Color Sun, Color Shade, float Bearing, fl
         var fromSun = float.RadiansToDegrees(Vector3.Distance(direction, TowardsSun));
         if (fromSun < SunRadius * 1.1f)
             return Color.Hex(0xFFFBE6).ToLinear();
-        var aglow = Vector3.Lerp(sky, Color.Hex(0xFFA868).ToLinear(), MathF.Exp(-fromSun / 75 - 9 * rise * rise));
+        var aglow = Vector3.Lerp(sky, Color.Hex(0xFFA868).ToLinear(), MathF.Exp(-fromSun / 70 - 13 * rise * rise));
         return Vector3.Lerp(aglow, Color.Hex(0xFFE9A8).ToLinear(), MathF.Exp(-fromSun / 11));
     }
 }

@@ -83,7 +83,7 @@ public static class Landscape
         return woods;
     }
 
-    /// <summary>A dome and a disc that take the sky's colours, since the plain sky behind them is the same all round.</summary>
+    /// <summary>High cloud, the sun, and a dome to carry its glow: the plain sky is the same all round.</summary>
     private static Model Sunrise(Daylight daylight)
     {
         const float radius = 540;
@@ -92,7 +92,12 @@ public static class Landscape
         float[] elevations = [90, 55, 38, 28, 21, 15, 10, 4, -2];
         var dome = Array.ConvertAll(elevations, angle => (radius * float.CosPi(angle / 180), radius * float.SinPi(angle / 180)));
         var sun = sunDistance * float.DegreesToRadians(Daylight.SunRadius);
-        return new Model()
+        var rosy = Finish.Glowing(0xFFD2C0, glow: 0.45f);
+        var streak = new Model().Egg(rosy, (110, 4, 14), sides: 8).Egg(rosy, (70, 3, 10), (30, 7, 0), sides: 8);
+        var sky = new Model();
+        foreach (var (bearing, height) in new[] { (-56, 125), (-12, 150), (14, 185), (47, 135) })
+            sky.Add(streak, Bearing(bearing, 440) with { Y = height }, bearing, pitch: -15);
+        return sky
             .Lathe(air, dome, sides: 48)
             .Disc(air, sun, daylight.TowardsSun * sunDistance, daylight.Bearing, -daylight.Elevation);
     }

@@ -20,10 +20,10 @@ internal sealed class AlarmBar(MeshRenderer glass, Light light) : Component
     {
         var hoop = new Model().Ring(Finishes.Charcoal, 0.062f, 0.008f, roll: 90);
         var lamp = new Model()
-            .Box(Finishes.Charcoal, (0.56f, 0.15f, 0.05f), (0, -0.075f, 0.075f), chamfer: 0.015f)
+            .Box(Finishes.Steel, (0.56f, 0.15f, 0.05f), (0, -0.075f, 0.075f), chamfer: 0.015f)
             .Repeat(hoop, 3, from: (-0.12f, 0, 0.03f), step: (0.12f, 0, 0))
             .Movable("Alarm lamp");
-        var tube = new Model().Capsule(Finish.Glossy(0x7A1A18), 0.056f, (-Reach, 0, 0.03f), (Reach, 0, 0.03f));
+        var tube = new Model().Capsule(Finish.Glowing(0x7A1A18, glow: 0.6f), 0.056f, (-Reach, 0, 0.03f), (Reach, 0, 0.03f));
         var glass = lamp.Place(tube.Movable("Glass")).Require<MeshRenderer>();
 
         // Some way into the room, or it would only graze the wall that it hangs on.

@@ -8,7 +8,7 @@ using static Selvane.Content.Mitigation.CrisisRoomLayout;
 
 namespace Selvane.Content.Mitigation.Places;
 
-/// <summary>What stands and hangs in the crisis room, side by side, so that only the sides in view are drawn.</summary>
+/// <summary>What stands and hangs in the crisis room, one side at a time, so that only the sides in view are drawn.</summary>
 internal static class CrisisFurniture
 {
     public const float DoorX = -2.7f;
@@ -28,7 +28,9 @@ internal static class CrisisFurniture
             .Add(Whiteboard(UpdateBoard.Size), UpdateBoard.Centre);
         foreach (var (centre, size) in new[] { MatrixBoard, LeftScreen, RightScreen, UpdateBoard })
         {
-            wall.Box(Charcoal, (size.X * 0.8f, size.Y * 0.8f, 0.07f), centre + new Vector3(0, -size.Y * 0.4f, 0.065f), chamfer: 0);
+            var corner = new Vector3(size * 0.4f, 0.035f);
+            var bracket = centre with { Z = FrontWall - corner.Z };
+            wall.Block(Charcoal, bracket - corner, bracket + corner);
             if (centre != UpdateBoard.Centre)
                 wall.Add(Computers.Bezel(size.X, size.Y), centre + Vector3.Forward * 0.005f);
         }
@@ -40,7 +42,7 @@ internal static class CrisisFurniture
     {
         var own = Desks.Office(DeskTop.X, DeskTop.Y, Finish.Satin(0xAE9270))
             .Box(Finish.Matt(0x33465C), (0.8f, 0.003f, 0.4f), (0, DeskHeight, -0.21f))
-            .Add(Clutter.Logbook(), (-0.62f, DeskHeight, -0.12f), yaw: -16)
+            .Add(Clutter.Logbook(), (-0.62f, DeskHeight, -0.17f), yaw: -16)
             .Add(Clutter.PenPot(), (-0.42f, DeskHeight, 0.36f))
             .Add(Clutter.Mug(White), (0.4f, DeskHeight, 0.24f), yaw: -20)
             .Add(Clutter.Papers(), (0.62f, DeskHeight, -0.06f), yaw: 18)
