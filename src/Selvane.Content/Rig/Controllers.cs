@@ -32,7 +32,10 @@ public static class Controllers
     public static SceneObject ForControlRooms() => Body(Slate, BlueLed).Movable("Control-room controller");
 
     /// <summary>A halo round the controller, while the controls are being explained.</summary>
-    public static SceneObject Hint() => new Model().Ring(Aqua, radius: 0.042f, thickness: 0.002f, at: (0, 0, -0.04f)).Movable("Hint");
+    public static SceneObject Hint() => new Model()
+        .Lathe(Aqua, [(0.041f, -0.001f), (0.043f, 0), (0.041f, 0.001f), (0.04f, 0), (0.041f, -0.001f)],
+            at: (0, 0, -0.04f), sides: 48)
+        .Movable("Hint");
 
     private static Model Body(Finish shell, Finish glow)
     {

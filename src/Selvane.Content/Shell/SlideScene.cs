@@ -33,7 +33,7 @@ public static class SlideScene
             Row(Icon("monitor").Tinted(Theme.Info), Strong(show.Title).Tinted(Theme.Info).Grown(), number),
             Row(picture, words.Spaced(Theme.CardPadding).Grown()).Spaced(Theme.PanelPadding - 4),
             Row(previous, Spacer(), forward));
-        set.Place(panel.Sized(width: 940).Padded((Theme.PanelPadding, 26)), LobbyPanel.Spot);
+        set.Place(panel.Sized(width: 940), LobbyPanel.Spot);
         return set.RunBy(new IntroductionRoom
         {
             m_slides = [.. show.Slides.Select(it => new IntroductionRoom.SlideData(it.Header, it.Text, it.Say, it.Picture))],

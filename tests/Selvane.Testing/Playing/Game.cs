@@ -33,9 +33,12 @@ public sealed class Game : Host
     {
         FrameSeconds = 1f / 30;
         (Headset, Keyboard, Library) = (headset, keyboard, ContentLibrary.Open());
+        HasTestBackend = setup.HasTestBackend;
         Trainee = new Trainee(this);
         Launcher.Launch(Library, setup.HasTestBackend ? Backend.Settings : setup.Backend, setup.FirstScene);
     }
+
+    public bool HasTestBackend { get; }
 
     public ContentLibrary Library { get; }
 

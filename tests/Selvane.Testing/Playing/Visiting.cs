@@ -1,7 +1,6 @@
 using Selvane.Content.Shell;
 using Selvane.Content.Shell.Entrance;
 using Selvane.Engine.Input;
-using Selvane.Training.Backend;
 using Selvane.Training.Questions;
 using Selvane.Training.Shell;
 using Selvane.Training.Shell.Flow;
@@ -22,6 +21,7 @@ public static class Visiting
     {
         var entry = trainee.Game.Library.Area<ModuleCatalogue>()[module]!;
         trainee.GoToTheMenu();
+        trainee.Admire("menu");
         trainee.Click(entry.GetModuleNameTerm());
         if (!SessionData.IsDemo())
         {
@@ -74,7 +74,8 @@ public static class Visiting
         {
             if (!SessionData.LangAlreadySelected())
                 trainee.PickLanguage();
-            if (ApiManager.GetInstance().CanSignIn)
+            trainee.Admire("sign-in");
+            if (trainee.Game.HasTestBackend)
                 trainee.SignInWith(trainee.Game.Backend.Account.Email, trainee.Game.Backend.Account.Password);
             else
                 trainee.EnterDemoMode();

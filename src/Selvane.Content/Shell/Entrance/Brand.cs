@@ -11,7 +11,7 @@ public static class Brand
     /// <summary>Across the top of a panel.</summary>
     public static Image Banner(ContentLibrary library, float height)
     {
-        var words = Column(Name(), Strong("Shell_Tagline")).Spaced(0).Sized(width: 340);
+        var words = Column(Name(), Strong("Shell_Tagline")).Spaced(0).Sized(width: 270);
         return Illustration(library.Picture("shell/banner")).Sized(height: height)
             .Holding(Row(Logo(library, 92), words).Spaced(Theme.WideGap).At(0, 0.4f, (Theme.PanelPadding, 0)));
     }

@@ -28,7 +28,7 @@ public static class LanguagePanels
         var confirm = PrimaryButton("Language_Confirm", icon: "arrow-right").AtLeast(width: 220).Placed(Align.Center);
         var panel = LobbyPanel.Of(
             "Language picker",
-            Brand.Banner(library, height: 170),
+            Brand.Banner(library, height: 200),
             Heading("Language_Heading").Centered(),
             EvenRow(flags).Spaced(8),
             confirm);

@@ -77,8 +77,8 @@ public static class MenuPanel
 
     private static UIModuleSectionItem ModuleCard()
     {
-        var (picture, name, duration) = (Illustration().Sized(height: 190).Rounded(6), Heading().InSize(24).OneLine(), Caption());
-        var description = Body().InSize(16).Shrinking().Sized(height: 94).Set(it => it.VerticalAlign = Align.Start);
+        var (picture, name, duration) = (Illustration().Sized(height: 200).Rounded(6), Heading().InSize(24).OneLine(), Caption());
+        var description = Body().InSize(17).Shrinking().Sized(height: 82).Set(it => it.VerticalAlign = Align.Start);
         var foot = Row(Icon("clock", 18).Tinted(Theme.MutedInk), duration.Grown(), Icon("arrow-right").Tinted(Theme.Accent));
         var words = Column(name, description, foot.Spaced(Theme.TightGap)).Spaced(Theme.TightGap).Padded((CardMargin, 0));
         var card = Tile(picture, words).Padded(CardMargin).Grown();

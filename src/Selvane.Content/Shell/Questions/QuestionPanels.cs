@@ -12,7 +12,7 @@ namespace Selvane.Content.Shell.Questions;
 /// </summary>
 internal static class QuestionPanels
 {
-    public const float Distance = 2.4f;
+    private const float Distance = LobbyPanel.Distance;
 
     private const float Width = 840;
     private const float Height = 500;

@@ -9,9 +9,6 @@ namespace Selvane.Content.Shell.Questions;
 /// <summary>The study's questions before and after a module, asked in the lobby.</summary>
 public static class QuestionnaireScene
 {
-    /// <summary>A little above the eyes, which leaves room for the subtitles underneath.</summary>
-    private static readonly Spot PanelSpot = (0, 1.73f, QuestionPanels.Distance);
-
     /// <summary>Leads on to the module's first scene.</summary>
     public static Func<ContentLibrary, SceneObject> Before(EModuleName module) =>
         library => Build(library, module, EQuestionTarget.Before);
@@ -30,9 +27,9 @@ public static class QuestionnaireScene
         set.Place(Lobby.Build());
         return set.RunBy(new IntroOutroQuestionRoom
         {
-            m_uiScaleQuestion = set.Place(QuestionPanels.Scale(heading), PanelSpot),
-            m_uiCheckBoxQuestion = set.Place(QuestionPanels.CheckBoxes(heading), PanelSpot),
-            m_sendingNotice = isClosing ? set.Place(QuestionPanels.SendingNotice(), PanelSpot).Owner : null,
+            m_uiScaleQuestion = set.Place(QuestionPanels.Scale(heading), LobbyPanel.Spot),
+            m_uiCheckBoxQuestion = set.Place(QuestionPanels.CheckBoxes(heading), LobbyPanel.Spot),
+            m_sendingNotice = isClosing ? set.Place(QuestionPanels.SendingNotice(), LobbyPanel.Spot).Owner : null,
             m_beforeQuestionDataLibrarySO = catalogue.Questionnaire(module, EQuestionTarget.Before),
             m_afterQuestionDataLibrarySO = catalogue.Questionnaire(module, EQuestionTarget.After),
             m_eQuestionTarget = target,

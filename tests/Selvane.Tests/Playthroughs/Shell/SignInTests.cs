@@ -1,0 +1,157 @@
+using Selvane.Engine.Graphics;
+using Selvane.Engine.Input;
+using Selvane.Engine.UI;
+using Selvane.Testing.Backend;
+using Selvane.Testing.Playing;
+using Selvane.Training.Interface.SignIn;
+using Selvane.Training.Shell;
+using Selvane.Training.Shell.Flow;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Tests.Playthroughs.Shell;
+
+public sealed class SignInTests : IDisposable
+{
+    private readonly Game game = Game.In(EScene.Login, new GameSetup { HasTestBackend = true });
+
+    public SignInTests() => Trainee.PickLanguage();
+
+    private static UILoginCanvas Panel => World.Active<UILoginCanvas>()[0];
+
+    private static bool SeesTheLobby => World.Active<Scenery>().Length > 0 && !Passthrough.IsOn;
+
+    private Trainee Trainee => game.Trainee;
+
+    private Account Account => game.Backend.Account;
+
+    private DeviceGrants Devices => game.Backend.Identity.Devices;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(401, "SSL", true)]
+    [InlineData(400, "invalid_grant", false)]
+    [InlineData(0, null, true)]
+    [InlineData(0, "Name or service not known", true)]
+    [InlineData(0, "The SSL connection could not be established", false)]
+    [InlineData(0, "Invalid token response: <html>", false)]
+    public void OnlySomeFailuresAreBlamedOnThePasswordOrTheConnection(long code, string? message, bool isBlamed) =>
+        Assert.Equal(isBlamed, UILoginCanvas.IsIdsOrConnectionError(code, message));
+
+    [Fact]
+    public void TheKeysAloneSignInOnceAFieldHasBeenClicked()
+    {
+        Account.Password = "Crème brûlée";
+        SessionData.SetDemoMode(true);
+        Trainee.Click("E-mail field");
+        Trainee.Type(Account.Email);
+        game.Keyboard.Clipboard = Account.Password;
+        foreach (var key in new[] { EditKey.Tab, EditKey.Paste, EditKey.Enter })
+        {
+            game.Keyboard.Press(new Keystroke(key));
+            game.Step(2);
+        }
+
+        Trainee.Wait(2.5f);
+        Assert.True(Trainee.Sees("SignIn_Loading"));
+        Trainee.WaitForScene(EScene.ModuleSelection);
+        Assert.True(Trainee.Sees("Robin Marsh"));
+        Assert.False(SessionData.IsDemo());
+    }
+
+    [Fact]
+    public void ARefusalKeepsWhatWasTypedUntilTheHelpIsOpened()
+    {
+        Trainee.SignInWith(Account.Email, "wrong");
+        Trainee.WaitFor("SignIn_Error_IdsOrConnection");
+        Assert.Equal(("wrong", true), (Panel.m_passwordInputField.Text, Panel.m_passwordInputField.IsMasked));
+        Trainee.Click("Show password");
+        Assert.False(Panel.m_passwordInputField.IsMasked);
+
+        Trainee.Click("Need help signing in?");
+        Assert.Equal(("", ""), (Panel.m_usernameInputField.Text, Panel.m_passwordInputField.Text));
+        Assert.False(Trainee.Sees("SignIn_Error_IdsOrConnection"));
+    }
+
+    [Fact]
+    public void TextFromOutsideIsShownLiterallyAndCutToFit()
+    {
+        var hostile = "<size=90><b>{VALUE}" + string.Concat(Enumerable.Repeat(" and so on", 200));
+        game.ExpectsErrors = true;
+        game.Backend.Break(Endpoint.Token, Fault.Answer(hostile));
+        Trainee.SignInWith(Account.Email, Account.Password);
+        ExpectLiteral("SignIn_Error_Generic");
+
+        game.Backend.Mend(Endpoint.Token);
+        Account.GivenName = hostile;
+        Trainee.Click("SignIn_Action");
+        ExpectLiteral("Menu_Connected_Name");
+
+        void ExpectLiteral(string term)
+        {
+            Trainee.WaitFor(term);
+            Assert.Contains("<size=90><b>{VALUE}", ((Label)Sight.Named(term).Single()).PlainText);
+            Assert.All(Sight.Labels, label => Assert.Null(Proofreader.FaultOf(label)));
+            Assert.All(Sight.Labels, label => Assert.InRange(label.LineCount, 1, 5));
+        }
+    }
+
+    [Fact]
+    public void APhoneSignsInWhileTheLobbyGivesWayToPassthrough()
+    {
+        AskForACode("Use my phone");
+        Assert.True(Passthrough.IsOn && World.Active<Scenery>().Length == 0);
+        Assert.InRange(game.RunUntil(() => Trainee.Sees("9:05")), 53, 57);
+
+        Devices.Confirm(Devices.LatestUserCode!);
+        Trainee.WaitFor("SignIn_Loading");
+        Assert.True(SeesTheLobby);
+        Trainee.WaitForScene(EScene.ModuleSelection);
+        Assert.True(Trainee.Sees("Robin Marsh"));
+    }
+
+    [Fact]
+    public void ARefusedCodeIsReplacedAndAnAbandonedOneSignsNobodyIn()
+    {
+        var refused = AskForACode("Use my phone");
+        Devices.Deny(refused);
+        Trainee.WaitFor("SignIn_Phone_Denied");
+        Assert.True(SeesTheLobby && !Trainee.Sees(refused));
+
+        var abandoned = AskForACode("New code");
+        Assert.False(Trainee.Sees("New code"));
+        Trainee.Click("Shell_Back");
+        Devices.Confirm(abandoned);
+        Trainee.Wait(20);
+        Assert.True(SeesTheLobby && Trainee.CanClick("SignIn_Action"));
+    }
+
+    [Fact]
+    public void AProviderThatForbidsPhonesOffersNoNewCode()
+    {
+        game.ExpectsErrors = true;
+        game.Backend.Break(Endpoint.DeviceAuthorization, Fault.Refuse(400, """{ "error": "unauthorized_client" }"""));
+        Trainee.Click("Use my phone");
+        Trainee.WaitFor("SignIn_Phone_Unavailable");
+        Assert.False(Trainee.Sees("New code"));
+    }
+
+    [Fact]
+    public void LeavingTheSceneEndsThePhoneSignInAndThePassthrough()
+    {
+        AskForACode("Use my phone");
+        SceneManager.LoadScene(GetSceneID(EScene.End), true);
+        Trainee.WaitForScene(EScene.End);
+        var polls = game.Backend.RequestsTo(Endpoint.Token).Count;
+        Trainee.Wait(20);
+        Assert.Equal((polls, true), (game.Backend.RequestsTo(Endpoint.Token).Count, SeesTheLobby));
+    }
+
+    private string AskForACode(string button)
+    {
+        Trainee.Click(button);
+        Trainee.WaitFor("SignIn_Phone_Enter");
+        Assert.True(Trainee.Sees(Devices.LatestUserCode!));
+        return Devices.LatestUserCode!;
+    }
+}
