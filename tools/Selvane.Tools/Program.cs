@@ -10,6 +10,7 @@ internal static class Program
         Looking.LookCommand.Command,
         Looking.RiskPhotosCommand.Command,
         Touring.TourCommand.Command,
+        Checking.CheckCommand.Command,
         Sound.Voices.VoicesCommand.Command,
         Sound.Effects.SoundsCommand.Command,
     ];

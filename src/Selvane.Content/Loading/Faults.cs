@@ -12,6 +12,9 @@ public readonly record struct Origin(string File, int Line = 0)
 /// <summary>Something wrong with the content, in words that a trainer can act on.</summary>
 public sealed record Fault(Origin Origin, string Message, bool IsWarning = false)
 {
+    /// <summary>How the message begins when a whole file is lost.</summary>
+    public const string NotYaml = "This is not valid YAML.";
+
     public override string ToString() => $"{Origin}: {(IsWarning ? "warning: " : "")}{Message}";
 }
 

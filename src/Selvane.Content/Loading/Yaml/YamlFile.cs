@@ -27,7 +27,7 @@ internal sealed class YamlFile(string name, string text)
         catch (Exception failure) when (failure is YamlException or InvalidOperationException)
         {
             var mark = (failure as YamlException)?.Start ?? parser.Current?.End ?? Mark.Empty;
-            report(new Fault(At(mark), $"This is not valid YAML. {failure.Message}"));
+            report(new Fault(At(mark), $"{Fault.NotYaml} {failure.Message}"));
         }
 
         return new Scalar(new Origin(name, 1), null);

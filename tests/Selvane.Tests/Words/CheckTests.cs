@@ -1,0 +1,69 @@
+using Selvane.Content;
+using Selvane.Content.Loading;
+using Selvane.Engine.Localization;
+using Selvane.Tools.Checking;
+using Selvane.Training.Narration.Sound;
+
+namespace Selvane.Tests.Words;
+
+public sealed class CheckTests : IDisposable
+{
+    private readonly ScratchContent content = new();
+
+    [Fact]
+    public void EveryFaultIsListedAtOnceWithItsFileAndLine()
+    {
+        content["texts/en/a.yaml"] = "Score: '{VALUE} points'\nAnswer: \"Yes\\tNo\"\nSpare: Unused\nRow: In a template 水";
+        content["texts/fr/a.yaml"] = "Caller: Nadia\nScore: '{VALEUR} points'\nAnswer: Oui\nSpare: Libre\nStray: Perdu";
+        content["lines/en/a.yaml"] = "Hello: { speaker: Narrator, text: Hello <now>there. }\nAside: { speaker: Ghost, text: Boo. }";
+        content["lines/fr/a.yaml"] = "Hello: Bonjour.\nAside: Hou.";
+        content["quiz.yaml"] = "answer: Answer\nsay: [Hello, Goodbye]";
+        content["quizz.yaml"] = "";
+        content["sounds/click.ogg"] = "not a sound";
+        content["pictures/torn.svg"] = "<svg";
+
+        var faults = CheckCommand.Check(content.Root, [("scene Quiz", BuildQuiz), ("scene Broken", _ => throw new InvalidOperationException())]);
+
+        string[] expected =
+        [
+            "content/lines/en/a.yaml:1: voices/en/Hello.ogg is missing",
+            "content/lines/en/a.yaml:2: Unknown speaker",
+            "content/lines/en/a.yaml:2: Nothing says",
+            "content/lines/fr/a.yaml:1: This has the cues [], English [now]",
+            "content/lines/fr/a.yaml:1: voices/fr/Hello.ogg is missing",
+            "content/pictures/torn.svg: This picture cannot be read",
+            "content/quiz.yaml:2: There is no spoken line \"Goodbye\"",
+            "content/quizz.yaml: Nothing reads",
+            "content/sounds/click.ogg: This is damaged",
+            "content/texts/en/a.yaml:2: \"Answer\" reaches a results file",
+            "content/texts/en/a.yaml:3: Nothing shows",
+            "content/texts/en/a.yaml:4: \"Row\" is missing in French",
+            "content/texts/en/a.yaml:4: The font cannot show",
+            "content/texts/fr/a.yaml:2: This has the parameters [{VALEUR}]",
+            "content/texts/fr/a.yaml:5: There is no \"Stray\" in English",
+            "scene Broken: This cannot be built",
+            "scene Quiz: There is no text \"Misspelt\"",
+        ];
+        Assert.Equal(
+            expected,
+            faults.Where(fault => !fault.IsWarning).Select(fault => fault.ToString()),
+            (start, fault) => fault.StartsWith(start, StringComparison.Ordinal));
+        Assert.Contains(faults, fault => fault is { IsWarning: true, Message: "German falls back to English." });
+    }
+
+    public void Dispose() => content.Dispose();
+
+    private static SceneObject BuildQuiz(ContentLibrary library)
+    {
+        library.Read<Quiz>("quiz.yaml");
+        var row = new Template<Holder>(() => new SceneObject("Row").Add(new Holder(["Row", "Misspelt"], null)));
+        return new SceneObject("Quiz").Add(new Holder(["Score"], row)).Owner;
+    }
+
+    private sealed record Quiz(ResultText Answer, AudioDialogClip[] Say);
+
+    private sealed class Holder(LocalizedString[] terms, Template? template) : Component
+    {
+        public (LocalizedString[], Template?) Held => (terms, template);
+    }
+}

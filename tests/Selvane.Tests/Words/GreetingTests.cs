@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Selvane.Content;
+using Selvane.Engine.Audio;
+using Selvane.Testing.Playing;
+using Selvane.Training.Narration.Sound;
+
+namespace Selvane.Tests.Words;
+
+/// <summary>Runs the real executable, with a file for a screen and another for speakers.</summary>
+public sealed class GreetingTests : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("selvane-greeting-").FullName;
+    private Process? xServer;
+
+    private string Recording => Path.Combine(folder, "speakers.raw");
+
+    private double SecondsRecorded => File.Exists(Recording) ? new FileInfo(Recording).Length / (2.0 * Waveform.RecordingRate) : 0;
+
+    [FactNeeding("Xvfb")]
+    public void TheGreetingIsHeardWhileItsSubtitleShows()
+    {
+        var greeting = FirstWords();
+        string[] screen = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder];
+        xServer = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var game = new RealGame(
+            ("DISPLAY", $":{xServer.StandardOutput.ReadLine()}"),
+            ("WAYLAND_DISPLAY", null),
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
+
+        game.WaitUntil(ShowsSubtitle, "a subtitle");
+        var subtitleShown = SecondsRecorded;
+        game.WaitUntil(() => SecondsRecorded > subtitleShown + greeting.Length + 1, "the greeting to end");
+
+        var (start, mismatch) = Waveform.OfRecording(File.ReadAllBytes(Recording)).Find(Waveform.OfClip(greeting.Path!));
+        Assert.InRange(mismatch, 0, 0.25);
+        Assert.InRange(subtitleShown, start, start + greeting.Length);
+    }
+
+    public void Dispose()
+    {
+        xServer?.Kill();
+        xServer?.WaitForExit();
+        xServer?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static AudioClip FirstWords()
+    {
+        using var game = Game.In(SceneCatalogue.First);
+        game.RunUntil(AudioManager.GetInstance().IsVoiceSourcePlaying);
+        return AudioManager.GetInstance().m_voiceAudioSource.Clip!;
+    }
+
+    /// <summary>Whether there is white on black at the foot of the screen, in the middle.</summary>
+    private bool ShowsSubtitle()
+    {
+        // The file ends with the pixels, row by row.
+        var screen = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"))[^(Width * Height * 4)..];
+        uint[] pixels =
+        [
+            .. from y in Enumerable.Range(Height - 80, 60)
+               from x in Enumerable.Range(Width / 2 - 100, 200)
+               select BinaryPrimitives.ReadUInt32LittleEndian(screen.AsSpan((y * Width + x) * 4)) & 0xFFFFFF,
+        ];
+        return pixels.Count(pixel => pixel == 0) > pixels.Length / 4 && pixels.Count(pixel => pixel > 0xD00000) > pixels.Length / 50;
+    }
+}
