@@ -32,6 +32,7 @@ public static class Runtime
         Localizer.Reset();
         Focus.Reset();
         InputAction.Reset();
+        Keys.Reset();
         XrSystem.Reset();
     }
 

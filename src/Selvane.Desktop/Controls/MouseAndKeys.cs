@@ -1,5 +1,6 @@
 using SDL;
 using Selvane.Desktop.Windowing;
+using Selvane.Engine.Input;
 using Selvane.Engine.UI.Pointing;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
@@ -14,6 +15,10 @@ internal sealed class MouseAndKeys(Window window, DesktopHeadset headset, Deskto
 
     public void Take(in SDL_Event happened)
     {
+        var isKeyNews = happened.Type is SDL_EVENT_KEY_UP || (happened.Type is SDL_EVENT_KEY_DOWN && !Focus.IsTyping);
+        if (isKeyNews && Enum.IsDefined((Key)happened.key.key))
+            Keys.Set((Key)happened.key.key, happened.key.down);
+
         switch (happened.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:

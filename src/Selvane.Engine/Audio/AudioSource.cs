@@ -14,10 +14,14 @@ public sealed class AudioSource : Component
 
     public float Volume { get; init; } = 1;
 
+    public MixerChannel? Output { get; init; }
+
     public bool IsPlaying => playbacks.Count > 0;
 
     /// <summary>The clips that sound now.</summary>
     public IEnumerable<AudioClip> Playing => playbacks.Select(playback => playback.Clip);
+
+    private float MixedVolume => Volume * (Output?.Gain ?? 1);
 
     /// <summary>Starts <see cref="Clip"/> from its beginning, in place of the one started before.</summary>
     public void Play()
@@ -34,7 +38,11 @@ public sealed class AudioSource : Component
     internal static void AdvanceAll()
     {
         foreach (var source in World.Active<AudioSource>())
+        {
             source.playbacks.RemoveAll(static playback => Time.Now >= playback.EndTime);
+            foreach (var playback in source.playbacks)
+                playback.Sound?.Volume = source.MixedVolume;
+        }
     }
 
     protected override void OnActivated()
@@ -50,7 +58,7 @@ public sealed class AudioSource : Component
         if (clip is null || !IsActive)
             return;
         var endTime = loops ? double.PositiveInfinity : Time.Now + clip.Length;
-        playbacks.Add(new Playback(clip, endTime, isOneShot, Runtime.Machine.Speakers?.Play(clip, Volume, loops)));
+        playbacks.Add(new Playback(clip, endTime, isOneShot, Runtime.Machine.Speakers?.Play(clip, MixedVolume, loops)));
     }
 
     private void End(Func<Playback, bool> isOver)

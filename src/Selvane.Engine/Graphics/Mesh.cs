@@ -35,6 +35,10 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// </summary>
     public Vector3 TextureSpan => textureSpan ??= MeasureTextureSpan();
 
+    /// <summary>A copy that is scaled across and up, and then moved.</summary>
+    public Mesh Stretched(Vector2 by, Vector3 shift = default) =>
+        new(Array.ConvertAll(vertices, vertex => vertex with { Position = vertex.Position * new Vector3(by, 1) + shift }), indices);
+
     private Vector3 MeasureTextureSpan()
     {
         for (var i = 0; i < indices.Length; i += 3)

@@ -23,6 +23,18 @@ public partial class Element
 
     private Vector2 Origin => Rect.Position + Rect.Size * (Owner.Get<Canvas>()?.Pivot ?? new Vector2(0.5f));
 
+    /// <summary>Switches its layout off: it keeps its size, and its children their sizes and places.</summary>
+    public void FreezeLayout()
+    {
+        Canvas?.EnsureLayout();
+        (Width, Height) = (Rect.Width, Rect.Height);
+        foreach (var child in flowing)
+        {
+            (child.Anchor, child.Pivot, child.Offset) = (Vector2.Zero, Vector2.Zero, child.Rect.Position - Rect.Position);
+            (child.Width, child.Height) = (child.Rect.Width, child.Rect.Height);
+        }
+    }
+
     internal float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
 
     internal float HeightAt(float width)

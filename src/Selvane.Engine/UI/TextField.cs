@@ -59,6 +59,9 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>The end of the selection at which the caret is not.</summary>
+    public int SelectionAnchor => Editor.Anchor;
+
     public string SelectedText => Text[Editor.SelectionStart..Editor.SelectionEnd];
 
     public bool IsFocused => Line.IsEditing;

@@ -18,7 +18,7 @@ public sealed class GreetingTests : IDisposable
 
     private string Recording => Path.Combine(folder, "speakers.raw");
 
-    private double SecondsRecorded => File.Exists(Recording) ? new FileInfo(Recording).Length / (2.0 * Waveform.RecordingRate) : 0;
+    private double SecondsRecorded => Waveform.SecondsRecordedIn(Recording);
 
     [FactNeeding("Xvfb")]
     public void TheGreetingIsHeardWhileItsSubtitleShows()

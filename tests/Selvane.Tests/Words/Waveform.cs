@@ -8,7 +8,7 @@ namespace Selvane.Tests.Words;
 internal sealed record Waveform(float[] Samples, int SamplesPerSecond)
 {
     /// <summary>SDL's disk driver writes 16 bits in stereo at 44.1 kHz.</summary>
-    public const int RecordingRate = 2 * 44_100;
+    private const int RecordingRate = 2 * 44_100;
 
     private const double Tick = 0.01;
 
@@ -23,7 +23,9 @@ internal sealed record Waveform(float[] Samples, int SamplesPerSecond)
     public static Waveform OfRecording(byte[] bytes) =>
         new([.. MemoryMarshal.Cast<byte, short>(bytes).ToArray().Select(sample => sample / 32768f)], RecordingRate);
 
-    public double Seconds => (double)Samples.Length / SamplesPerSecond;
+    public static double SecondsRecordedIn(string file) => File.Exists(file) ? new FileInfo(file).Length / (2.0 * RecordingRate) : 0;
+
+    private double Seconds => (double)Samples.Length / SamplesPerSecond;
 
     /// <summary>The loudness of each tick.</summary>
     private double[] Envelope => field ??= [.. Enumerable.Range(0, (int)(Seconds / Tick) - 1).Select(i => Loudness(i * Tick, (i + 1) * Tick))];

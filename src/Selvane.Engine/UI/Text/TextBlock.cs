@@ -32,6 +32,10 @@ internal sealed class TextBlock
 
     public Vector2 Size => new(lines.Max(line => (float?)WidthOf(line)) ?? 0, lines.Sum(HeightOf));
 
+    /// <summary>Text without tags, in the regular font.</summary>
+    public static TextBlock OfPlain(string text, float fontSize, float width) =>
+        new(RichText.Read(RichText.Escape(text), new TextStyle(Font.Regular, fontSize)), width, lineSpacing: 1.35f);
+
     /// <summary>Drops what does not fit, and ends on an ellipsis if anything was dropped.</summary>
     public void Truncate(Vector2 room)
     {

@@ -1,0 +1,7 @@
+namespace Selvane.Toolbox.Lifecycle;
+
+/// <summary>Makes its object outlive the scene.</summary>
+public sealed class DontDestroy : Component
+{
+    protected override void OnCreated() => Owner.KeepAcrossScenes();
+}
