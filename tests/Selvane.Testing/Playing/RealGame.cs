@@ -9,6 +9,7 @@ public sealed class RealGame : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("selvane-");
+    private readonly string? display;
     private readonly Process process;
     private readonly Task<string> complaints;
 
@@ -21,6 +22,7 @@ public sealed class RealGame : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         DataFolder = start.Environment["SELVANE_DataFolder"]!;
+        start.Environment.TryGetValue("DISPLAY", out display);
         process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
     }
@@ -82,9 +84,10 @@ public sealed class RealGame : IDisposable
         scratch.Delete(recursive: true);
     }
 
-    private static string Run(string program, params string[] words)
+    private string Run(string program, params string[] words)
     {
-        using var tool = Process.Start(new ProcessStartInfo(program, words) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, words) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
+        using var tool = Process.Start(start)!;
         if (tool.WaitForExit(Patience))
             return tool.StandardOutput.ReadToEnd();
         tool.Kill();

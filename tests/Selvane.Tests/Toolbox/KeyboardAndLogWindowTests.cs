@@ -1,4 +1,3 @@
-using Selvane.Content;
 using Selvane.Content.Kit;
 using Selvane.Desktop.Controls;
 using Selvane.Engine.Input;
@@ -6,12 +5,13 @@ using Selvane.Engine.UI.Immediate;
 using Selvane.Testing.Playing;
 using Selvane.Toolbox.Keyboard;
 using static Selvane.Content.Kit.Widgets.Ui;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Toolbox;
 
 public sealed class KeyboardAndLogWindowTests : IDisposable
 {
-    private readonly Game game = Game.In(SceneCatalogue.First);
+    private readonly Game game = Game.In(EScene.End);
 
     private Trainee Trainee => game.Trainee;
 

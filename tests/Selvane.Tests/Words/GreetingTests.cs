@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using Selvane.Content;
-using Selvane.Engine.Audio;
+using Selvane.Content.Loading;
 using Selvane.Testing.Playing;
-using Selvane.Training.Narration.Sound;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Words;
 
@@ -23,7 +23,7 @@ public sealed class GreetingTests : IDisposable
     [FactNeeding("Xvfb")]
     public void TheGreetingIsHeardWhileItsSubtitleShows()
     {
-        var greeting = FirstWords();
+        var greeting = new ContentLibrary(ContentFolder.Shipped, _ => { }).Line("Lobby_Greeting").GetValue()!;
         string[] screen = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder];
         xServer = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         using var game = new RealGame(
@@ -32,6 +32,9 @@ public sealed class GreetingTests : IDisposable
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
 
+        // A click leads from the controls to the lobby, but not while the view still fades.
+        game.WaitForLog(GetSceneName(EScene.TutoSeeThrough));
+        game.WaitUntil(() => ClickUnlessIn(game, EScene.Login), "the lobby");
         game.WaitUntil(ShowsSubtitle, "a subtitle");
         var subtitleShown = SecondsRecorded;
         game.WaitUntil(() => SecondsRecorded > subtitleShown + greeting.Length + 1, "the greeting to end");
@@ -49,11 +52,12 @@ public sealed class GreetingTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private static AudioClip FirstWords()
+    private static bool ClickUnlessIn(RealGame game, EScene scene)
     {
-        using var game = Game.In(SceneCatalogue.First);
-        game.RunUntil(AudioManager.GetInstance().IsVoiceSourcePlaying);
-        return AudioManager.GetInstance().m_voiceAudioSource.Clip!;
+        var hasArrived = game.Log.Contains(GetSceneName(scene));
+        if (!hasArrived)
+            game.Click(new Vector2(0.9f));
+        return hasArrived;
     }
 
     /// <summary>Whether there is white on black at the foot of the screen, in the middle.</summary>

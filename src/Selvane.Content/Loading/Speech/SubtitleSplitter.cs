@@ -21,6 +21,11 @@ public static class SubtitleSplitter
         .. "auf mit für von zu bei nach im am zum zur con per su nel nella com em no na sem por sin sobre".Split(' '),
     ];
 
+    private static readonly HashSet<string> Articles =
+    [
+        .. "the a an your our le la les un une de du des het een der das den dem ein eine il lo gli una di os um uma do da el los las".Split(' '),
+    ];
+
     public static IReadOnlyList<string> Split(string text)
     {
         var words = WordsOf(text);
@@ -67,8 +72,13 @@ public static class SubtitleSplitter
             [.., '.' or '!' or '?' or '…'] when !char.IsLower(words[before][0]) => 0,
             [.., ':' or ';' or '–' or '—'] => 5,
             [.., ','] => ClauseOpeners.Contains(words[before]) ? 10 : 16,
+            _ when LeadsOn(words[before - 1]) => 160,
             _ => ClauseOpeners.Contains(words[before]) ? 40 : PhraseOpeners.Contains(words[before]) ? 60 : 100,
         };
+
+    /// <summary>A number belongs with its unit, and a small word with what follows it.</summary>
+    private static bool LeadsOn(string word) =>
+        char.IsDigit(word[^1]) || Articles.Contains(word) || PhraseOpeners.Contains(word) || ClauseOpeners.Contains(word);
 
     private static bool Fits(List<string> words, int start, int end)
     {

@@ -15,7 +15,8 @@ public sealed record GuiLabel(string Text, string Tooltip = "");
 /// </summary>
 public sealed class Gui
 {
-    private const float Distance = 0.1f;
+    private const float Distance = 0.7f;
+    private const int Queue = Material.OverlayQueue + 400;
     private const float FontSize = 14;
     private const float Padding = 8;
 
@@ -34,7 +35,7 @@ public sealed class Gui
     {
         sheet = new SceneObject(nameof(Gui)).Add(new Drawing(Paint) { Width = Screen.Width, Height = Screen.Height });
         var viewHeight = 2 * Distance * Lens.For(Screen.Width / Screen.Height).HalfExtent.Y;
-        sheet.Owner.Add(new Canvas { PixelSize = viewHeight / Screen.Height, RenderQueue = int.MaxValue });
+        sheet.Owner.Add(new Canvas { PixelSize = viewHeight / Screen.Height, RenderQueue = Queue });
         World.Persistent.AddChild(sheet.Owner);
     }
 

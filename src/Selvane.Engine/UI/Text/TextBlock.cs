@@ -11,6 +11,9 @@ internal sealed class TextBlock
     /// <summary>Sums of widths differ in their last digits; text must still fit the width it asked for.</summary>
     public const float Tolerance = 0.05f;
 
+    /// <summary>How far a band reaches beyond its letters on either side, in ems.</summary>
+    private const float BandMargin = 0.24f;
+
     private readonly List<List<Glyph>> lines = [];
     private readonly float spacing;
 
@@ -68,7 +71,8 @@ internal sealed class TextBlock
             foreach (var (run, box) in runs.Where(run => run.Glyphs[0].Style.Mark is not null))
             {
                 using var band = new SKPaint { Color = run[0].Style.Mark!.Value.ToSkia() };
-                canvas.DrawRect(box.ToSkia(), band);
+                var margin = run[0].Style.Size * BandMargin;
+                canvas.DrawRect((box with { X = box.X - margin, Width = box.Width + 2 * margin }).ToSkia(), band);
             }
 
             foreach (var (run, box) in runs)
