@@ -40,7 +40,7 @@ public static class CrisisRoomLayout
 
     // The assistant floats, so its other places are in mid-air, clear of the words it points to.
     public static readonly Vector3 AssistantAtMatrix = new(-1.1f, 0.92f, 1.7f);
-    public static readonly Vector3 AssistantAtUpdates = new(0.5f, 1.72f, 2.2f);
+    public static readonly Vector3 AssistantAtUpdates = new(0.5f, 1.84f, 2.2f);
     public static readonly Vector3 AssistantAtPhone = new(-0.62f, 0.86f, 1.3f);
 
     /// <summary>The large display on the left. It shows the supply network until the matrix is put up on it.</summary>

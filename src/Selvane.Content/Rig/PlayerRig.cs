@@ -87,10 +87,10 @@ public static class PlayerRig
 
     private static BoxCollider Body(float height) => new() { Center = Vector3.Up * height, Size = new Vector3(0.1f), IsMoving = true };
 
-    /// <summary>Black to begin with, and in front of everything.</summary>
+    /// <summary>Black to begin with, and in front of everything but the subtitles.</summary>
     private static MeshRenderer Veil(SceneObject head)
     {
-        var material = new Material(Shading.Veil) { RenderQueue = int.MaxValue - 1 };
+        var material = new Material(Shading.Veil) { RenderQueue = SubtitlePanel.Queue - 1 };
         material.SetColor(Material.VeilColorId, Color.Black);
         return head.Mount(new MeshRenderer { Mesh = Mesh.Quad, Material = material }, at: (0, 0, 0.05f));
     }

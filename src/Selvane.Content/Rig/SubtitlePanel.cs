@@ -8,13 +8,17 @@ namespace Selvane.Content.Rig;
 /// <summary>Subtitles, low and centred, in front of whatever the room holds.</summary>
 internal static class SubtitlePanel
 {
+    /// <summary>Drawn last of all, so that what is said while the view is black can be read too.</summary>
+    public const int Queue = int.MaxValue - 1;
+
     private const float Distance = 2;
     private const float PixelsBelowCentre = 346;
 
     public static SubtitlesManager Build(Transform camera)
     {
         var text = Strong().InSize(28).Centered().Set(label => (label.VerticalAlign, label.LineSpacing) = (Align.End, 1.3f));
-        var panel = BarePanel("Panel", Distance, text).Sized(width: 820).HeldAt(0.5f, 1).OnTop();
+        var panel = BarePanel("Panel", Distance, text).Sized(width: 820).HeldAt(0.5f, 1);
+        panel.Canvas!.RenderQueue = Queue;
 
         // The manager turns to face the eye. Tilted back by as much, the text lies flat on the screen.
         var drop = PixelsBelowCentre * Theme.PixelSizeAt(Distance);

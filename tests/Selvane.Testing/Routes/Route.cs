@@ -14,8 +14,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("prevention-poor", trainee => trainee.PlayPrevention(PreventionRoutes.InspectPoorly)),
         new("detection", DetectionRoute.Play),
         new("detection-poor", PoorDetectionRoute.Play),
-        new("mitigation", MitigationRoutes.PlayWell) { FirstScene = EScene.Scenario3_MainRoom },
-        new("mitigation-poor", MitigationRoutes.PlayPoorly) { FirstScene = EScene.Scenario3_MainRoom },
+        new("mitigation", MitigationRoutes.PlayWell),
+        new("mitigation-poor", MitigationRoutes.PlayPoorly),
     ];
 
     /// <summary>The scene that follows the logo.</summary>

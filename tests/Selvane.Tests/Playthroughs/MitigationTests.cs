@@ -1,6 +1,7 @@
 using Selvane.Desktop.Controls;
 using Selvane.Engine.Audio;
 using Selvane.Engine.UI;
+using Selvane.Testing.Backend;
 using Selvane.Testing.Playing;
 using Selvane.Testing.Routes.Mitigation;
 using Selvane.Training.Mitigation;
@@ -8,53 +9,47 @@ using Selvane.Training.Mitigation.Board;
 using Selvane.Training.Mitigation.Debrief;
 using Selvane.Training.Mitigation.Matrix;
 using Selvane.Training.Narration;
-using Selvane.Training.Questions;
-using Selvane.Training.Shell.Modules;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Playthroughs;
 
 public sealed class MitigationTests
 {
+    private const string Total = "Final Score";
+
     private static readonly string[] ScoreColumns =
     [
-        "Final Score", "Initial Severity Assessment", "Resolving Inconsistent Information", "Severity Reassessment",
+        "Initial Severity Assessment", "Resolving Inconsistent Information", "Severity Reassessment",
         "Reboot Decision", "Backup SCADA Activation", "End Of Crisis Decision",
     ];
 
     private static Scenario3Room Room => (Scenario3Room)ScenarioRoom.Current!;
 
     [Fact]
-    public void BestPlayEarnsFullMarks()
+    public void BestPlayEarnsFullMarksAndAPoorRunAfterItStartsFromZero()
     {
-        using var game = Study.GameIn(EScene.Scenario3_MainRoom, EModuleName.Mitigation);
-        var steps = RecordSteps();
+        using var game = new Game(new GameSetup { HasTestBackend = true });
 
-        MitigationRoutes.ManageWell(game.Trainee);
-
-        Assert.Equal("101 102 103 104 105 106 107 201 203 201 204 301 401 402 403 End", string.Join(' ', steps));
-        Assert.Equal(
-            ["15 / 15 Good", "15 / 15 Good", "15 / 15 Good", "20 / 20 Good", "25 / 25 Good", "10 / 10 Good", "100 / 100 Good"],
-            Debrief());
-        AssertResults(game, "100/100", "15/15", "15/15", "15/15", "20/20", "25/25", "10/10");
+        AssertRun(game, MitigationRoutes.ManageWell,
+            steps: "101 102 103 104 105 106 107 201 203 201 204 301 401 402 403 End",
+            "15 / 15 Good", "15 / 15 Good", "15 / 15 Good", "20 / 20 Good", "25 / 25 Good", "10 / 10 Good", "100 / 100 Good");
+        AssertRun(game, MitigationRoutes.ManagePoorly,
+            steps: "101 102 103 104 105 106 107 201 202 201 203 201 204 301 401 402 End",
+            "6 / 15 Partly right", "0 / 15 To review", "0 / 15 To review", "0 / 20 To review", "0 / 25 To review", "0 / 10 To review",
+            "6 / 100 To review");
+        Assert.Equal(2, game.Backend.Results.Count());
     }
 
     [Fact]
-    public void PoorPlayTakesEveryDetourAndOnlyFirstAnswersCount()
+    public void OutsideTheStudyTheDebriefHandsTheResultsOn()
     {
-        using var game = Study.GameIn(EScene.Scenario3_MainRoom, EModuleName.Mitigation);
-        var steps = RecordSteps();
+        using var game = new Game();
 
-        MitigationRoutes.ManagePoorly(game.Trainee);
+        MitigationRoutes.PlayPoorly(game.Trainee);
 
-        Assert.Equal("101 102 103 104 105 106 107 201 202 201 203 201 204 301 401 402 End", string.Join(' ', steps));
         Assert.Equal(
-            [
-                "6 / 15 Partly right", "0 / 15 To review", "0 / 15 To review", "0 / 20 To review", "0 / 25 To review",
-                "0 / 10 To review", "6 / 100 To review",
-            ],
-            Debrief());
-        AssertResults(game, "6/100", "6/15", "0/15", "0/15", "0/20", "0/25", "0/10");
+            [(Total, "6/100"), .. ScoreColumns.Zip(["6/15", "0/15", "0/15", "0/20", "0/25", "0/10"])],
+            ResultsFile.Pending().Outcome);
     }
 
     [Theory]
@@ -180,19 +175,20 @@ public sealed class MitigationTests
         }
     }
 
-    private static List<string> RecordSteps()
+    /// <summary>Plays the module from the menu. The results file must hold the scores of the debrief's rows, the total first.</summary>
+    private static void AssertRun(Game game, Action<Trainee> manage, string steps, params string[] debrief)
     {
-        List<string> steps = [];
-        Room.SetListenerScenarioStateUpdated(true, state => steps.Add(state.ToString().Split('_')[^1]));
-        return steps;
-    }
+        var answers = MitigationRoutes.PlayModule(game.Trainee, trainee =>
+        {
+            List<string> reached = [];
+            Room.SetListenerScenarioStateUpdated(true, state => reached.Add(state.ToString().Split('_')[^1]));
+            manage(trainee);
+            Assert.Equal(steps, string.Join(' ', reached));
+            Assert.Equal(debrief, Debrief());
+        });
 
-    private static void AssertResults(Game game, params string[] scores)
-    {
-        game.Trainee.Click("S3_Debrief_End");
-        var answers = game.Trainee.AnswerQuestionnaire(EModuleName.Mitigation, EQuestionTarget.After);
-        game.RunUntil(() => game.Backend.Results.Any());
-        Assert.Equal([.. ScoreColumns.Zip(scores), .. answers], game.Backend.Results.Single().File.Outcome);
+        var scores = Array.ConvertAll(debrief, row => string.Concat(row.Split(' ')[..3]));
+        Assert.Equal([(Total, scores[^1]), .. ScoreColumns.Zip(scores), .. answers], game.Backend.Results.Last().File.Outcome);
     }
 
     private static string[] Debrief() =>

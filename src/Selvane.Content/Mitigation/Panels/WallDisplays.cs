@@ -11,7 +11,7 @@ internal static class WallDisplays
 {
     private const float LayerGap = 0.004f;
 
-    /// <summary>Returns the attacker's overlays.</summary>
+    /// <summary>Returns the overlays that the alert fades in.</summary>
     public static List<CanvasGroup> PlaceIn(SceneObject room, ContentLibrary library)
     {
         var padlock = library.Picture("mitigation/screen-locked");
@@ -25,6 +25,9 @@ internal static class WallDisplays
                 Illustration(padlock).Sized(78, 78)),
             Monitored(CrisisRoomLayout.RightScreen, "S3_Screen_Pressure", "mitigation/screen-pressure",
                 Display().Showing("48:00:00").InSize(32).OneLine()),
+
+            // A canvas takes no light, and the whiteboard would stay white in a red room.
+            room.Fill(CrisisRoomLayout.UpdateBoard, "Alarm glow", layer: 1).Tinted(Color.Hex(0xC8281E, alpha: 0.5f)).Fading(),
         ];
 
         CanvasGroup Monitored(WallArea area, LocalizedString title, string picture, params Component[] threat)

@@ -1,17 +1,28 @@
 using Selvane.Testing.Playing;
+using Selvane.Training.Shell.Modules;
 
 namespace Selvane.Testing.Routes.Mitigation;
 
 /// <summary>The Mitigation module, played as well and as badly as it can be.</summary>
 public static class MitigationRoutes
 {
-    public static void PlayWell(Trainee trainee)
+    public static void PlayWell(Trainee trainee) => PlayModule(trainee, _ =>
     {
         ManageWell(trainee);
         ReadTheExplanations(trainee);
-    }
+    });
 
-    public static void PlayPoorly(Trainee trainee) => ManagePoorly(trainee);
+    public static void PlayPoorly(Trainee trainee) => PlayModule(trainee, ManagePoorly);
+
+    /// <summary>From the menu and back to it. Returns the answers to both questionnaires, as the results file must list them.</summary>
+    public static List<(string Header, string Value)> PlayModule(Trainee trainee, Action<Trainee> manage)
+    {
+        var before = trainee.EnterModule(EModuleName.Mitigation);
+        trainee.SitThroughSlides();
+        manage(trainee);
+        trainee.Click("S3_Debrief_End");
+        return [.. before, .. trainee.LeaveModule()];
+    }
 
     /// <summary>From the crisis room to the debrief.</summary>
     public static void ManageWell(Trainee trainee)
