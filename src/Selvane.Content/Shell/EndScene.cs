@@ -15,13 +15,13 @@ public static class EndScene
         var toMenu = PrimaryButton("End_Continue", icon: "arrow-right").AtLeast(width: 260);
         var panel = LobbyPanel.Of(
             "End",
-            Illustration(library.Picture("shell/end")).Sized(height: 220),
-            Column(Display("End_Heading").Centered(), Stack(farewell, invitation).Sized(height: 60)).Spaced(Theme.TightGap),
+            Illustration(library.Picture("shell/end")).Sized(height: 264),
+            Column(Display("End_Heading").Centered(), Stack(farewell, invitation).Sized(height: 50)).Spaced(Theme.TightGap),
             Row(toMenu).Justified(Align.Center).Sized(height: Theme.ControlHeight));
 
         var set = new SceneObject("End");
         set.Place(Lobby.Build());
-        set.Place(panel.Sized(width: 760), LobbyPanel.Spot);
+        set.Place(panel, LobbyPanel.Spot);
         return set.RunBy(new EndRoom
         {
             m_removeVRText = farewell.Owner,
