@@ -37,12 +37,13 @@ public sealed class Head
     /// <summary>Eases back to upright and level.</summary>
     public void Straighten() => (wantedLean, isStraightening) = (0, true);
 
-    /// <summary>Upright and level at once, for when nobody sees it: a new scene is laid out for a level gaze.</summary>
-    public void Reset() => (pitch, lean, wantedLean) = (0, 0, 0);
-
     /// <summary>Moves on by a frame and gives the pose in the rig's frame.</summary>
     internal Pose Advance()
     {
+        // Nobody sees it between two scenes, and the next one is laid out for an upright trainee with a level gaze.
+        if (World.IsLoading)
+            (pitch, lean, wantedLean) = (0, 0, 0);
+
         var step = 1 - MathF.Exp(-Briskness * Time.Delta);
         if (isStraightening)
             pitch -= pitch * step;

@@ -41,7 +41,7 @@ public sealed partial class PlayerHandler
 
     private void OnOptionInputPerformed()
     {
-        if (GameManager.GetInstance()?.IsOptionsAllowedInCurrentRoom() == true && !IsFading())
+        if (GameManager.GetInstance()?.IsOptionsAllowedInCurrentRoom() == true && !IsFading() && !SceneManager.IsLoadingScene())
             Blink(() => SetOverlayMode(m_uiOptions.Toggle()));
     }
 
@@ -85,9 +85,20 @@ public sealed partial class PlayerHandler
         }
     }
 
-    /// <summary>Does something while the view is briefly black.</summary>
-    private void Blink(Action _whileBlack) =>
-        DoFadeIn(_whileBlack + (() => DoFadeOut(null, k_fOptionsFadeDuration)), k_fOptionsFadeDuration);
+    /// <summary>Does something while the view is briefly black, unless a scene load has claimed the view by then.</summary>
+    private void Blink(Action _whileBlack)
+    {
+        DoFadeIn(ActAndClear, k_fOptionsFadeDuration);
+
+        void ActAndClear()
+        {
+            if (SceneManager.IsLoadingScene())
+                return;
+
+            _whileBlack();
+            DoFadeOut(null, k_fOptionsFadeDuration);
+        }
+    }
 
     /// <summary>In overlay mode the scene is neither seen nor hit: only the options and the popup are.</summary>
     private void SetOverlayMode(bool _bState)

@@ -47,15 +47,18 @@ public sealed partial class PlayerHandler
         m_recenterRoutine = StartRoutine(AutoCalibrationRoutine(_bRequireProof));
     }
 
+    /// <summary>Whether the headset is being worn; false when the device cannot tell.</summary>
+    public static bool GetUserPresence() => XrSystem.State.IsUserPresent == true;
+
     protected override void Update()
     {
         m_sentinel.TickPoseSentinel(m_cameraPositionTransform.LocalPose, m_bAppFocused);
         m_bHeadOutsideBoundaryCached = XrSystem.State.IsHeadOutsideBoundary;
-        if (XrSystem.State.IsUserPresent is not { } bIsPresent || bIsPresent == m_bUserPresence)
+        if (XrSystem.State.IsUserPresent is null || GetUserPresence() == m_bUserPresence)
             return;
 
-        m_bUserPresence = bIsPresent;
-        if (bIsPresent)
+        m_bUserPresence = GetUserPresence();
+        if (m_bUserPresence)
             OnUserPutHeadsetOn();
         else
             m_fPresenceLostRealtime = Time.Real;

@@ -88,6 +88,8 @@ public sealed partial class PlayerHandler : Manager<PlayerHandler>, IPlayerFade
 
     private void OnSceneLoading(bool _bIsLoading, int _iSceneID)
     {
+        // A room ignores a request to leave during a load, by which time its button has put itself away for good.
+        m_leftRayInteractor.Enabled = m_rightRayInteractor.Enabled = !_bIsLoading;
         if (_bIsLoading)
         {
             m_bPendingAutoCalibration |= StopRecentring();

@@ -1,6 +1,9 @@
 using Selvane.Desktop.Controls;
+using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
+using Selvane.Training.Prevention.Debrief;
 using Selvane.Training.Rig;
+using Selvane.Training.Shell.Flow;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Playthroughs;
@@ -52,6 +55,35 @@ public sealed class RigTests : IDisposable
         Trainee.LookAt(new Vector3(-2.6f, 1.65f, -9));
         Trainee.Lean(20);
         Assert.InRange(Eyes.Z, -4.4f, -4.1f);
+    }
+
+    [Fact]
+    public void TheNextSceneIsEnteredUprightAndLevelOnItsStartPoint()
+    {
+        Trainee.LookAt(new Vector3(0, 0, -2));
+        Trainee.Lean(4);
+        GameManager.CurrentRoom!.GoToNextScene();
+        Trainee.WaitForScene(EScene.ModuleSelection);
+
+        Near.Equal(new Vector3(0, 1.65f, 0), Eyes);
+        Near.Equal(Vector3.Forward, Sight.Eye.Transform.Forward);
+    }
+
+    [Fact]
+    public void NeitherTheOptionsNorAClickGetsInTheWayOfASceneLoad()
+    {
+        Trainee.Press(Binding.Options);
+        Trainee.Wait(0.3f);
+        SceneManager.LoadScene((int)EScene.Debrief, true);
+        game.RunUntil(() => GameManager.CurrentRoom is DebriefRoom);
+        game.FrameSeconds = 0.001f;
+        Trainee.PointAt(((DebriefRoom)GameManager.CurrentRoom!).m_endButton.Owner.Require<Element>().WorldCenter);
+        Trainee.Press(Binding.Trigger);
+        game.FrameSeconds = 0.02f;
+        Trainee.WaitForScene(EScene.Debrief);
+
+        Assert.False(Trainee.Sees("Options"));
+        Assert.True(Trainee.CanClick("Prevention_Debrief_Continue"));
     }
 
     [Fact]
