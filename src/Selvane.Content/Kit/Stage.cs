@@ -18,6 +18,9 @@ public static class Stage
     {
         if (!set.GetAllBelow<Room>().Contains(room))
             set.Mount(room);
+
+        // At a desktop the height is never wrong; whoever recentres has wandered off and wants the start point back.
+        room.m_bCalibrateOnlyHeight = false;
         var start = set.Place(new SceneObject("Start point"), eyes ?? (0, StandingEyes, 0), yaw);
         set.Mount(new GameManager { m_room = room, m_startPoint = start.Transform });
         return set;

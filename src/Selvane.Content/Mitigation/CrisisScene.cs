@@ -29,7 +29,6 @@ public static class CrisisScene
         {
             m_nextScene = EScene.Scenario3_Debrief,
             m_exitAction = Room.ExitAction.QuitModule,
-            m_bCalibrateOnlyHeight = false,
             m_scoringConfig = content.Scoring,
 
             m_phoneHandler = set.Place(BuildPhone(set, library, content)),

@@ -25,7 +25,6 @@ public static class MitigationDebriefScene
             m_skipQuestionsNextScene = EScene.End,
             m_bHasTimer = false,
             m_exitAction = Room.ExitAction.QuitModule,
-            m_bCalibrateOnlyHeight = false,
             m_startInstructionAudio = lobby.MountVoice(library.Line("S3_Debrief_Line")),
             m_fDelayBetweenInstructionReplays = 0,
             m_endButton = end,

@@ -48,7 +48,6 @@ public static class InspectionScene
             m_exitRoomButton = finish,
             m_exitRoomButtonParent = finish.Owner,
             m_nextScene = EScene.Debrief,
-            m_bCalibrateOnlyHeight = false,
             m_exitAction = Room.ExitAction.QuitModule,
         });
     }

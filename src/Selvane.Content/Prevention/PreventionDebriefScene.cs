@@ -58,7 +58,6 @@ public static class PreventionDebriefScene
             m_nextScene = EScene.OutroQuestion,
             m_skipQuestionsNextScene = EScene.End,
             m_bHasTimer = false,
-            m_bCalibrateOnlyHeight = false,
             m_exitAction = Room.ExitAction.QuitModule,
         });
 

@@ -51,7 +51,6 @@ public static class TutorialScene
             m_endTutorialUIButton = start,
             m_nextScene = EScene.Play_ControlRoom,
             m_bHasTimer = false,
-            m_bCalibrateOnlyHeight = false,
             m_exitAction = Room.ExitAction.QuitModule,
         }, Start);
 

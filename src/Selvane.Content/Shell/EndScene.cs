@@ -32,7 +32,6 @@ public static class EndScene
             m_fTimerDefault = 5,
             m_nextScene = EScene.ModuleSelection,
             m_exitAction = Room.ExitAction.QuitApplication,
-            m_bCalibrateOnlyHeight = false,
         });
     }
 }

@@ -47,7 +47,6 @@ public static class SlideScene
             m_nextScene = next,
             m_bHasTimer = false,
             m_exitAction = Room.ExitAction.QuitModule,
-            m_bCalibrateOnlyHeight = false,
         });
     }
 

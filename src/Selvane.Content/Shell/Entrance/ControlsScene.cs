@@ -29,7 +29,6 @@ public static class ControlsScene
             m_nextScene = EScene.Login,
             m_bHasTimer = false,
             m_exitAction = Room.ExitAction.QuitApplication,
-            m_bCalibrateOnlyHeight = false,
         });
     }
 

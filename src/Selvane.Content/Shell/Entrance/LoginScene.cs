@@ -23,7 +23,6 @@ public static class LoginScene
             m_nextScene = EScene.ModuleSelection,
             m_bHasTimer = false,
             m_exitAction = Room.ExitAction.QuitApplication,
-            m_bCalibrateOnlyHeight = false,
         });
     }
 }

@@ -18,7 +18,6 @@ public static class MenuScene
             m_nextScene = EScene.Login,
             m_bHasTimer = false,
             m_exitAction = Room.ExitAction.QuitApplication,
-            m_bCalibrateOnlyHeight = false,
         });
     }
 }

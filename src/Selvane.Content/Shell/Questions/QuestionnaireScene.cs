@@ -38,7 +38,6 @@ public static class QuestionnaireScene
             m_nextScene = isClosing ? EScene.End : catalogue[module]?.m_scene ?? EScene.ModuleSelection,
             m_bHasTimer = false,
             m_exitAction = Room.ExitAction.QuitModule,
-            m_bCalibrateOnlyHeight = false,
         });
     }
 }
