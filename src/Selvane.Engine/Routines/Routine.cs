@@ -45,6 +45,13 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Lets the steps that were cut short release what they hold, as a <c>using</c> promises.</summary>
+    internal void Unwind()
+    {
+        while (callStack.TryPop(out var steps))
+            Listeners.Guard(static cutShort => cutShort.Dispose(), steps);
+    }
+
     private void RunToNextWait()
     {
         while (IsRunning && callStack.TryPeek(out var steps))

@@ -44,7 +44,13 @@ internal static class Scheduler
         var count = Routines.Count;
         for (var i = 0; i < count; i++)
             Routines[i].ResumeIfDue(phase);
-        Routines.RemoveAll(static routine => !routine.IsRunning);
+        for (var i = Routines.Count - 1; i >= 0; i--)
+        {
+            if (Routines[i] is not { IsRunning: false } ended)
+                continue;
+            Routines.RemoveAt(i);
+            ended.Unwind();
+        }
     }
 
     private static Routine Launch(Routine routine)

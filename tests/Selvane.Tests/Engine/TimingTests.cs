@@ -61,6 +61,21 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void ARoutineThatIsCutShortReleasesWhatItHolds()
+    {
+        var held = new MemoryStream();
+        owner.StartRoutine(Hold()).Stop();
+        host.Step();
+        Assert.False(held.CanRead);
+
+        IEnumerator<Wait> Hold()
+        {
+            using (held)
+                yield return Wait.Seconds(100);
+        }
+    }
+
+    [Fact]
     public void ALongStallPassesInRealTimeOnly()
     {
         var steps = 0;
