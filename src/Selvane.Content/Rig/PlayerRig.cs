@@ -3,6 +3,7 @@ using Selvane.Engine.Graphics;
 using Selvane.Engine.Input;
 using Selvane.Engine.Physics;
 using Selvane.Engine.Xr;
+using Selvane.Training.Prevention.Tutorial;
 using Selvane.Training.Rig;
 using Selvane.Training.Rig.Pointing;
 using Selvane.Training.Rig.View;
@@ -77,7 +78,7 @@ public static class PlayerRig
 
     private static Camera Head(SceneObject origin)
     {
-        var head = origin.AddChild(new SceneObject("Head") { Tag = "MainCamera" });
+        var head = origin.AddChild(new SceneObject("Head") { Tag = OnWaitActionZone.k_sHeadTag });
         head.Add(new TrackedHead());
         head.Add(Body(height: 0));
         var camera = head.Add(new Camera { Background = Color.Hex(0x070F1A) });

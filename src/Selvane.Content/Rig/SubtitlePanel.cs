@@ -30,6 +30,7 @@ internal static class SubtitlePanel
             m_offset = new Vector3(0, -drop, Distance),
             m_fFollowSpeed = 30,
             m_fadeDuration = 0.24f,
+            m_speakerColor = Theme.Accent,
             m_text = text,
             m_textCanvasGroup = text.Fading(),
             m_textParentCanvasGroup = panel.Fading(),

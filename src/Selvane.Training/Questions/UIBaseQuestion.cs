@@ -35,16 +35,6 @@ public abstract class UIBaseQuestion : Component
 
     public void Hide() => Owner.SetActive(false);
 
-    /// <summary>The old buttons leave the layout at once, though they are destroyed only at the end of the frame.</summary>
-    protected static void Empty(SceneObject _container)
-    {
-        foreach (var child in _container.Children)
-        {
-            child.SetActive(false);
-            child.Destroy();
-        }
-    }
-
     protected virtual void OnClickContinue()
     {
         foreach (var response in m_questionResponseListMonitoring)

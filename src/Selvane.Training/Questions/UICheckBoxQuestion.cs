@@ -19,7 +19,7 @@ public sealed class UICheckBoxQuestion : UIBaseQuestion
         m_bIsSingleChoice = !_question.GetMultiChoice();
         m_lastSelectedButton = null;
         m_selectionButtons.Clear();
-        Empty(m_checkBoxSelectionButtonContainer);
+        m_checkBoxSelectionButtonContainer.DestroyChildren();
 
         var template =
             _question.GetBUseWideButton() ? m_uiCheckBoxSelectionWideButtonTemplate : m_uiCheckBoxSelectionButtonTemplate;

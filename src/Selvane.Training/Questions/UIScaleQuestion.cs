@@ -19,7 +19,7 @@ public sealed class UIScaleQuestion : UIBaseQuestion
         m_responseAText.Text = _question.GetResponseA();
         m_responseBText.Text = _question.GetResponseB();
         m_lastSelectedButton = null;
-        Empty(m_scaleSelectionButtonContainer);
+        m_scaleSelectionButtonContainer.DestroyChildren();
 
         var lastStep = _question.GetStepCount();
         for (var step = _question.StartScaleFrom0() ? 0 : 1; step <= lastStep; step++)

@@ -1,3 +1,5 @@
+using Selvane.Engine.Xr;
+
 namespace Selvane.Training.Results;
 
 /// <summary>Tells this device from others in the names of results files.</summary>
@@ -22,5 +24,5 @@ public static class HeadsetDevice
         return id.ToString("N");
     }
 
-    public static string GetFirstConnectedDeviceName() => Runtime.Machine.Xr?.Name ?? "Device unknown";
+    public static string GetFirstConnectedDeviceName() => XrSystem.Device?.Name ?? "Device unknown";
 }

@@ -47,7 +47,7 @@ internal static class ModuleOutcome
 
     private static ResultsColumn[] CreateFlaggedObjectsData(FlaggableManager _flags) =>
     [
-        .. (_flags.GetFlaggableLibrary()?.GetFlaggableList() ?? [])
+        .. _flags.GetFlaggableLibrary().GetFlaggableList()
             .Select(flaggable => flaggable.GetId())
             .Where(id => id != 0)
             .Select(id => new ResultsColumn(

@@ -1,4 +1,5 @@
 using Selvane.Training.Rig;
+using Selvane.Training.Rig.View;
 
 namespace Selvane.Training.Interface.Widgets;
 
@@ -15,11 +16,7 @@ public sealed class FollowVRCamera : Component
     protected override void LateUpdate()
     {
         m_camTransform ??= PlayerHandler.TryGetInstance()?.m_mainCamera.Transform;
-        if (m_camTransform is null)
-            return;
-
-        var wanted = m_camTransform.Position + m_camTransform.Rotation.Rotate(m_offset);
-        targetPosition = Vector3.Lerp(targetPosition, wanted, Scalar.Clamp01(Time.Delta * m_fFollowSpeed));
-        Transform.Pose = new Pose(targetPosition, Quaternion.Looking(targetPosition - m_camTransform.Position));
+        if (m_camTransform is not null)
+            targetPosition = Transform.Trail(m_camTransform, m_offset, targetPosition, Time.Delta * m_fFollowSpeed);
     }
 }

@@ -1,6 +1,8 @@
 using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
+using Selvane.Engine.UI.Text;
 using Selvane.Engine.Xr;
+using Selvane.Training.Rig.View;
 
 namespace Selvane.Training.Narration.Subtitles;
 
@@ -21,6 +23,7 @@ public sealed class SubtitlesManager : Component
     public required CanvasGroup m_textParentCanvasGroup;
     public required CanvasGroup m_textCanvasGroup;
     public float m_fadeDuration = 0.5f;
+    public Color m_speakerColor = Color.White;
 
     private static SubtitlesManager? s_instance;
 
@@ -98,7 +101,7 @@ public sealed class SubtitlesManager : Component
             LoadNextSubtitle();
     }
 
-    protected override void LateUpdate() => FollowCamera(Scalar.Clamp01(Time.Delta * m_fFollowSpeed));
+    protected override void LateUpdate() => FollowCamera(Time.Delta * m_fFollowSpeed);
 
     private static string OnBand(string? _text) => $"<mark=#000000><space=2px/>{_text}<space=2px/></mark>";
 
@@ -117,11 +120,8 @@ public sealed class SubtitlesManager : Component
 
     private void FollowCamera(float _fShareOfTheWay)
     {
-        if (m_camTransform is null)
-            return;
-        var goal = m_camTransform.Position + Vector3.Transform(m_offset, m_camTransform.Rotation);
-        targetPosition = Vector3.Lerp(targetPosition, goal, _fShareOfTheWay);
-        Transform.Pose = new Pose(targetPosition, Quaternion.Looking(targetPosition - m_camTransform.Position));
+        if (m_camTransform is not null)
+            targetPosition = Transform.Trail(m_camTransform, m_offset, targetPosition, _fShareOfTheWay);
     }
 
     private void LoadNextSubtitle()
@@ -167,7 +167,7 @@ public sealed class SubtitlesManager : Component
     {
         yield return Wait.For(FadeCanvasGroup(m_textCanvasGroup, 0, m_fadeDuration / 2));
         m_text.Text = m_bSpeakerChanged && m_lastSpeaker is { } speaker
-            ? $"<size=70%><color=#7FE0D6><b>{OnBand(speaker.Text)}</b></color></size>\n{OnBand(_text)}"
+            ? $"<size=70%><b>{RichText.Colored(OnBand(speaker.Text), m_speakerColor)}</b></size>\n{OnBand(_text)}"
             : OnBand(_text);
         yield return Wait.For(FadeCanvasGroup(m_textCanvasGroup, 1, m_fadeDuration / 2));
     }

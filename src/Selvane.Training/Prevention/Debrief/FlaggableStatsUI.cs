@@ -47,8 +47,8 @@ public sealed class FlaggableStatsUI : Component
     private void ListRisks(FlaggableManager _flags)
     {
         var (left, right) = (m_flaggableItemsLeftColumnParent.Owner, m_flaggableItemsRightColumnParent.Owner);
-        foreach (var row in left.Children.Concat(right.Children))
-            row.Destroy();
+        left.DestroyChildren();
+        right.DestroyChildren();
 
         var risks = _flags.GetFlaggableLibrary().GetFlaggableList().Where(data => data.IsGood()).ToList();
         foreach (var (i, risk) in risks.Index())
