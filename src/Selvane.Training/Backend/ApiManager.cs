@@ -18,29 +18,42 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 
     private ZephServiceClient? _client;
     private Profile? _profile;
-    private SignIn? _signIn;
+    private Action? m_onAuthSuccess;
+    private Action<long, string>? m_onAuthError;
+
+    /// <summary>Answers to any other client belong to a sign-in that has been replaced or cancelled.</summary>
+    private ZephServiceClient? _awaitedClient;
+    private bool _isDeviceLogin;
 
     /// <summary>Whether a back-end to sign in to has been set. Without one there is only demo mode.</summary>
     public bool CanSignIn => FindSettingsFault() is null;
 
     /// <summary>The success callback runs once the profile has been read.</summary>
-    public void LoginUser(string mail, string password, Action? successCallback, Action<long, string>? errorCallback) => Login(
-        new SignIn(CreateClient(mail, password), WithDevice: false, successCallback, errorCallback),
-        (client, onSuccess, onError) => client.Authenticate(onSuccess, onError));
+    public void LoginUser(string mail, string password, Action? successCallback, Action<long, string>? errorCallback)
+    {
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin) = (successCallback, errorCallback, false);
+        if (Login(mail, password) is { } client)
+            client.Authenticate(() => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
+    }
 
     /// <inheritdoc cref="LoginUser"/>
     public void LoginUserWithDevice(
-        Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback) =>
-        Login(
-            new SignIn(CreateClient(null, null), WithDevice: true, onSuccessCallback, onErrorCallback),
-            (client, onSuccess, onError) => client.AuthenticateWithDevice(onCodeReady, onSuccess, onError));
+        Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback)
+    {
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin) = (onSuccessCallback, onErrorCallback, true);
+        if (Login(null, null) is not { } client)
+            return;
+
+        client.AuthenticateWithDevice(
+            onCodeReady, () => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
+    }
 
     /// <summary>A running device sign-in ends without a callback, even one that is already reading the profile.</summary>
     public void CancelDeviceLogin()
     {
         _client?.CancelDeviceAuthentication();
-        if (_signIn is { WithDevice: true })
-            _signIn = null;
+        if (_isDeviceLogin)
+            _awaitedClient = null;
     }
 
     /// <summary>The profile of the last successful sign-in.</summary>
@@ -100,45 +113,41 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
             k_sOpenIdConnectBase + "/auth/device");
     }
 
-    private void Login(SignIn signIn, Action<ZephServiceClient, Action, Action<long, string>> authenticate)
+    /// <summary>The client to sign in with; none, after the error callback, when the settings rule a sign-in out.</summary>
+    private ZephServiceClient? Login(string? mail, string? password)
     {
-        _signIn = signIn;
-        if (FindSettingsFault() is { } fault)
+        var client = _awaitedClient = CreateClient(mail, password);
+        if (FindSettingsFault() is not { } fault)
+            return client;
+
+        Log.Error($"The sign-in could not start. {fault}.");
+        OnAuthError(client, 0, fault);
+        return null;
+    }
+
+    private void OnAuthSuccess(ZephServiceClient client)
+    {
+        if (client == _awaitedClient)
+            client.GetLiteProfile(text => OnProfileSuccess(client, text), (code, error) => OnAuthError(client, code, error));
+    }
+
+    private void OnProfileSuccess(ZephServiceClient client, string userProfile)
+    {
+        if (ProfileFactory.FromJsonBuiltin(userProfile) is not { } profile)
         {
-            Log.Error($"The sign-in could not start. {fault}.");
-            OnAuthError(0, fault);
-            return;
+            OnAuthError(client, 0, "The profile that the back-end sent could not be read");
         }
-
-        authenticate(signIn.Client, OnAuthSuccess, OnAuthError);
-
-        // Answers to a sign-in that was replaced or cancelled meanwhile must not pass for those of the current one.
-        bool IsCurrent() => ReferenceEquals(_signIn, signIn);
-
-        void OnAuthSuccess()
+        else if (client == _awaitedClient)
         {
-            if (IsCurrent())
-                signIn.Client.GetLiteProfile(OnProfileSuccess, OnAuthError);
+            _profile = profile;
+            m_onAuthSuccess.Raise();
         }
+    }
 
-        void OnProfileSuccess(string userProfile)
-        {
-            if (ProfileFactory.FromJsonBuiltin(userProfile) is not { } profile)
-            {
-                OnAuthError(0, "The profile that the back-end sent could not be read");
-            }
-            else if (IsCurrent())
-            {
-                _profile = profile;
-                signIn.OnSuccess.Raise();
-            }
-        }
-
-        void OnAuthError(long code, string error)
-        {
-            if (IsCurrent())
-                signIn.OnError.Raise(code, error);
-        }
+    private void OnAuthError(ZephServiceClient client, long code, string error)
+    {
+        if (client == _awaitedClient)
+            m_onAuthError.Raise(code, error);
     }
 
     /// <summary>A file that was uploaded for a training.</summary>
@@ -153,6 +162,4 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     {
         public List<TrainingActivity> activities = [];
     }
-
-    private sealed record SignIn(ZephServiceClient Client, bool WithDevice, Action? OnSuccess, Action<long, string>? OnError);
 }
