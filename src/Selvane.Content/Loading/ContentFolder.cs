@@ -14,6 +14,9 @@ public sealed class ContentFolder
     public ContentFolder(string root)
     {
         Root = Path.GetFullPath(root);
+        if (!Directory.Exists(Root))
+            throw new ContentException([new Fault(new Origin(Root), "The content folder is missing.")]);
+
         Files = [.. Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories).Select(NameOf).Order(StringComparer.Ordinal)];
         Documents = FilesIn("", ".yaml").AsParallel().ToDictionary(name => name, Parse);
         Pictures = FilesIn("pictures/", ".svg", ".png", ".jpg", ".webp")
