@@ -18,7 +18,11 @@ public sealed class QuestionnaireFileTests : IDisposable
     [InlineData("{ title: Title, choice: { options: Options } }", "\"Options\" has 3 options in French but 2 in English.")]
     public void AQuestionThatCouldNotBeAnsweredOrRecordedIsAFaultAtItsLine(string question, string complaint)
     {
-        Write("modules.yaml", "Detection: { name: Title, trainingId: t, scene: End, questionScene: End, before: quiz }");
+        Write("modules.yaml", """
+            Detection: { name: Title, description: Title, duration: Title, picture: dot,
+              trainingId: t, scene: End, questionScene: End, before: quiz }
+            """);
+        Write("pictures/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
         Write("questionnaires/quiz.yaml", $"# A comment\nfirst: {question}");
         Write("texts/en/quiz.yaml", "Title: Well?\nOptions: Yes; No ;");
         Write("texts/fr/quiz.yaml", "Options: Oui; Non; Bof");

@@ -91,6 +91,7 @@ public sealed class PreventionTests
         Assert.Empty(FlaggableManager.GetInstance().GetIdSelected());
         Assert.True(trainee.Sees("00"));
         Assert.False(trainee.Sees("Finish"));
+        trainee.PointAt(Sight.Eye.Transform.Position + new Vector3(0, 2, 1));
         Assert.DoesNotContain(World.Active<Outline>().ToArray(), outline => outline.IsOn);
         Assert.InRange(GameManager.CurrentRoom!.GetTimeLeft(), 297, 300);
     }
