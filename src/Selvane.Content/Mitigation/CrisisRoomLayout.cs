@@ -16,7 +16,9 @@ public static class CrisisRoomLayout
     public const float Ceiling = 3.4f;
     public const float DeskHeight = 0.74f;
 
-    /// <summary>The faces of the boards and wall screens stand this far along Z; their bezels go behind and around them.</summary>
+    /// <summary>
+    /// The faces of the boards and wall screens stand this far along Z; their bezels go behind and around them.
+    /// </summary>
     public const float DisplayPlane = 3.4f;
 
     public static readonly Vector3 Eye = new(0, 1.25f, 0);

@@ -90,7 +90,8 @@ public static class CrisisScene
         leo.m_stateDialogList =
         [
             new(EScenario3State.FirstResponse_104, content.Dialogs["operator-first-response"], StartAsMenu: true),
-            new(EScenario3State.Operator_AssessQualityOfInfo_107, content.Dialogs["Operator_AssessQualityOfInfo_107_Intro"], StartAsMenu: false),
+            new(EScenario3State.Operator_AssessQualityOfInfo_107,
+                content.Dialogs["Operator_AssessQualityOfInfo_107_Intro"], StartAsMenu: false),
         ];
         leo.m_genericNoInfoDialog = content.Dialogs["operator-nothing"];
         leo.m_playerCallClips = Variants(library, "S3_You_Hail", 2);

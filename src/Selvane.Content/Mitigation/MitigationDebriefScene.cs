@@ -28,7 +28,8 @@ public static class MitigationDebriefScene
             m_startInstructionAudio = lobby.MountVoice(library.Line("S3_Debrief_Line")),
             m_fDelayBetweenInstructionReplays = 0,
             m_endButton = end,
-            m_finalScoreSlot = ScoreRow(Subheading("S3_Debrief_Total"), Subheading(), end).Set(row => row.Owner.Require<Image>().Tinted(Theme.Well)),
+            m_finalScoreSlot = ScoreRow(Subheading("S3_Debrief_Total"), Subheading(), end)
+                .Set(row => row.Owner.Require<Image>().Tinted(Theme.Well)),
             m_popup = Explanation(),
         };
         foreach (var axis in room.m_axes)
@@ -38,7 +39,8 @@ public static class MitigationDebriefScene
             library.Term(axis.m_sInfoTerm);
         }
 
-        var heading = Row(Emblem("shield", Theme.Accent), Column(Heading("S3_Debrief_Title"), Caption("S3_Debrief_Hint")).Spaced(0).Grown());
+        var heading = Row(Emblem("shield", Theme.Accent),
+            Column(Heading("S3_Debrief_Title"), Caption("S3_Debrief_Hint")).Spaced(0).Grown());
         var rows = Column([.. room.m_axes.Select(axis => axis.m_slotUI!), room.m_finalScoreSlot]).Spaced(Theme.TightGap);
         lobby.Panel("Debrief", at: (0, 1.75f, 2.4f), heading, width: 840).Holding(rows, room.m_popup);
         return lobby.RunBy(room);

@@ -48,7 +48,8 @@ public sealed partial class Scenario3Room
     private void FadeAlarmLight(float _fIntensity)
     {
         Tween.Kill(m_alarmLight);
-        Tween.To(m_alarmLight, () => m_alarmLight.Intensity, value => m_alarmLight.Intensity = value, _fIntensity, k_fLightFadeDuration);
+        Tween.To(m_alarmLight, () => m_alarmLight.Intensity, value => m_alarmLight.Intensity = value,
+            _fIntensity, k_fLightFadeDuration);
     }
 
     private IEnumerator<Wait> FadeAlarmScreens(float _fWeight)
@@ -59,7 +60,8 @@ public sealed partial class Scenario3Room
             yield break;
         }
 
-        var fade = Tween.To(effect, () => effect.Weight, value => SetHackedScreens(effect.Weight = value), _fWeight, k_fScreenFadeDuration);
+        var fade = Tween.To(effect, () => effect.Weight, value => SetHackedScreens(effect.Weight = value),
+            _fWeight, k_fScreenFadeDuration);
         yield return Wait.While(() => fade.IsRunning);
     }
 

@@ -46,7 +46,8 @@ public sealed partial class Scenario3Room
     private void GatePhone(EScenario3State _eState) =>
         m_phoneHandler?.SetInteractable(IsInteractionAllowed(_eState) && !IsOperatorInConversation());
 
-    private void GateOperator(EScenario3State _eState) => m_operator?.SetInteractable(IsInteractionAllowed(_eState) && !IsPhoneBusy());
+    private void GateOperator(EScenario3State _eState) =>
+        m_operator?.SetInteractable(IsInteractionAllowed(_eState) && !IsPhoneBusy());
 
     private void GateBoth()
     {

@@ -32,7 +32,8 @@ public sealed partial class Scenario3Room
     public float GetBoardScribbleDelay103()
     {
         var sCode = Localizer.CurrentCode;
-        var delay = m_boardScribbleDelays103.Find(entry => sCode != "" && sCode.StartsWith(entry.GetLanguageCode(), StringComparison.Ordinal))
+        var delay = m_boardScribbleDelays103.Find(entry =>
+            sCode != "" && sCode.StartsWith(entry.GetLanguageCode(), StringComparison.Ordinal))
             ?? m_boardScribbleDelays103.FindLast(entry => entry.GetLanguageCode() == "en");
         return delay?.GetDelaySeconds() ?? k_fDefaultBoardDelay;
     }

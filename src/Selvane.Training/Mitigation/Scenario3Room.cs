@@ -155,11 +155,14 @@ public sealed partial class Scenario3Room : ScenarioRoom, IScenario3Steps
         m_updateBoard?.OnPhoneDialogEnded(_eID);
     }
 
-    /// <summary>Leaves the states that end once the right people have been heard. A room without an operator waits for none.</summary>
+    /// <summary>
+    /// Leaves the states that end once the right people have been heard. A room without an operator waits for none.
+    /// </summary>
     private void RecheckDialogEnds()
     {
         var bHeld = m_operator?.IsDialogDoneForState(m_eCurrentScenarioState) ?? true;
-        if (bHeld && m_eCurrentScenarioState == FirstResponse_104 && s_requiredDialogs104.All(m_EndedDialogsDuringCurrentState.Contains))
+        if (bHeld && m_eCurrentScenarioState == FirstResponse_104
+            && s_requiredDialogs104.All(m_EndedDialogsDuringCurrentState.Contains))
             ChangeScenarioState(MatrixCyberSeverityAssessment_105);
         if (bHeld && m_eCurrentScenarioState == Operator_AssessQualityOfInfo_107)
             ChangeScenarioState(SecondResponse_201);

@@ -1,6 +1,5 @@
 using Selvane.Testing.Playing;
 using Selvane.Testing.Routes.Mitigation;
-using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Testing.Routes;
 
@@ -17,9 +16,6 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("mitigation", MitigationRoutes.PlayWell),
         new("mitigation-poor", MitigationRoutes.PlayPoorly),
     ];
-
-    /// <summary>The scene that follows the logo.</summary>
-    public EScene FirstScene { get; init; } = Content.SceneCatalogue.First;
 
     /// <summary>It is always played against the test back-end; any other route is when the trainee is to sign in.</summary>
     public bool NeedsBackend { get; init; }

@@ -9,6 +9,7 @@ using Selvane.Training.Mitigation.Board;
 using Selvane.Training.Mitigation.Debrief;
 using Selvane.Training.Mitigation.Matrix;
 using Selvane.Training.Narration;
+using Selvane.Training.Shell.Modules;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Playthroughs;
@@ -35,8 +36,8 @@ public sealed class MitigationTests
             "15 / 15 Good", "15 / 15 Good", "15 / 15 Good", "20 / 20 Good", "25 / 25 Good", "10 / 10 Good", "100 / 100 Good");
         AssertRun(game, MitigationRoutes.ManagePoorly,
             steps: "101 102 103 104 105 106 107 201 202 201 203 201 204 301 401 402 End",
-            "6 / 15 Partly right", "0 / 15 To review", "0 / 15 To review", "0 / 20 To review", "0 / 25 To review", "0 / 10 To review",
-            "6 / 100 To review");
+            "6 / 15 Partly right", "0 / 15 To review", "0 / 15 To review", "0 / 20 To review", "0 / 25 To review",
+            "0 / 10 To review", "6 / 100 To review");
         Assert.Equal(2, game.Backend.Results.Count());
     }
 
@@ -53,8 +54,10 @@ public sealed class MitigationTests
     }
 
     [Theory]
-    [InlineData("BothAtOnce", null, "BackupHalted EndITConfirm", "10 / 25 Partly right", "0 / 10 To review", "75 / 100 Partly right")]
-    [InlineData("RebootFirst", null, "RebootFailed EndITConfirm", "0 / 25 To review", "0 / 10 To review", "65 / 100 Partly right")]
+    [InlineData("BothAtOnce", null, "BackupHalted EndITConfirm",
+        "10 / 25 Partly right", "0 / 10 To review", "75 / 100 Partly right")]
+    [InlineData("RebootFirst", null, "RebootFailed EndITConfirm",
+        "0 / 25 To review", "0 / 10 To review", "65 / 100 Partly right")]
     [InlineData("SecureBackupFirst", "Keep", "EndBackupOff", "25 / 25 Good", "10 / 10 Good", "100 / 100 Good")]
     [InlineData("SecureBackupFirst", "Deactivate", "EndITConfirm", "25 / 25 Good", "5 / 10 Partly right", "95 / 100 Good")]
     [InlineData("SecureBackupFirst", "EndNow", "EndITConfirm", "25 / 25 Good", "0 / 10 To review", "90 / 100 Good")]
@@ -124,7 +127,7 @@ public sealed class MitigationTests
             trainee.Click("Repeat");
             Assert.True(Room.GetAssistant()!.IsPlayingCinematic());
             trainee.WaitUntilQuiet();
-            Assert.Contains(World.Active<AudioSource>().ToArray(), source => source is { IsPlaying: true, Clip.Name: "ring" });
+            Assert.True(IsRinging());
             trainee.TakeCall(reply);
         }
 
@@ -146,6 +149,24 @@ public sealed class MitigationTests
         trainee.TakeCall("S3_Answer_AlertIT");
     }
 
+    [Fact]
+    public void QuittingWhileThePhoneRingsLeavesNothingBehind()
+    {
+        using var game = new Game();
+        var trainee = game.Trainee;
+        trainee.EnterModule(EModuleName.Mitigation);
+        trainee.SitThroughSlides();
+        trainee.WaitFor("Incoming call");
+
+        trainee.Press(Binding.Options);
+        trainee.Click("Options_QuitModule");
+        trainee.Click("Options_Leave");
+        trainee.WaitForScene(EScene.ModuleSelection);
+
+        Assert.False(IsRinging());
+        MitigationRoutes.PlayWell(trainee);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -163,7 +184,8 @@ public sealed class MitigationTests
         {
             if (ScenarioRoom.Current?.IsRoomCompleted() != false)
                 return false;
-            var spots = World.Active<Button>().ToArray().Select(button => Sight.AimFor(button.Owner.Require<Element>())).OfType<Vector3>().ToList();
+            var spots = World.Active<Button>().ToArray().Select(button => Sight.AimFor(button.Owner.Require<Element>()))
+                .OfType<Vector3>().ToList();
             if (spots.Count > 0)
             {
                 trainee.PointAt(spots[dice.Next(spots.Count)]);
@@ -175,7 +197,9 @@ public sealed class MitigationTests
         }
     }
 
-    /// <summary>Plays the module from the menu. The results file must hold the scores of the debrief's rows, the total first.</summary>
+    /// <summary>
+    /// Plays the module from the menu. The results file must hold the scores of the debrief's rows, the total first.
+    /// </summary>
     private static void AssertRun(Game game, Action<Trainee> manage, string steps, params string[] debrief)
     {
         var answers = MitigationRoutes.PlayModule(game.Trainee, trainee =>
@@ -191,6 +215,9 @@ public sealed class MitigationTests
         Assert.Equal([(Total, scores[^1]), .. ScoreColumns.Zip(scores), .. answers], game.Backend.Results.Last().File.Outcome);
     }
 
+    private static bool IsRinging() =>
+        World.Active<AudioSource>().ToArray().Any(source => source is { IsPlaying: true, Clip.Name: "ring" });
+
     private static string[] Debrief() =>
         [.. World.Active<Scenario3ReviewSlotUI>().ToArray().Select(row => string.Join(' ', WordsOn(row.Owner).Skip(1).Take(2)))];
 
@@ -198,7 +225,8 @@ public sealed class MitigationTests
         [.. World.Active<Scenario3MatrixElement>().ToArray().Select(row => string.Join(' ', WordsOn(row.Owner)))];
 
     private static string[] Updates() =>
-        [.. World.Active<Scenario3UpdateBoard>()[0].m_lineContainer.Owner.Children.Select(line => string.Join(' ', WordsOn(line)))];
+        [.. World.Active<Scenario3UpdateBoard>()[0].m_lineContainer.Owner.Children
+            .Select(line => string.Join(' ', WordsOn(line)))];
 
     private static IEnumerable<string> WordsOn(SceneObject widget) =>
         widget.GetAllBelow<Label>().Intersect(Sight.Labels).Select(label => label.PlainText);

@@ -28,7 +28,6 @@ internal static class TourCommand
         using var renderer = new Renderer(window) { SkipsDrawing = true };
         using var game = new Game(new GameSetup
         {
-            FirstScene = route.FirstScene,
             HasTestBackend = route.NeedsBackend || arguments.Has("signed-in"),
             Backend = settings.Backend,
             Equip = machine => machine with { Display = renderer, DataFolder = settings.DataFolder },

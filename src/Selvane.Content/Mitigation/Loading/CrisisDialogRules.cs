@@ -48,7 +48,8 @@ internal static class CrisisDialogRules
         var start = book.Openings.Find(node => node.GetId() == opening.Dialog);
         if (start?.GetOwnerDialog() != opening.Contact || !contacts.Exists(contact => contact.GetId() == opening.Contact))
         {
-            book.Report(start ?? new DialogDataSO { Name = opening.Dialog.ToString() }, $"must open a call of the contact {opening.Contact}.");
+            book.Report(start ?? new DialogDataSO { Name = opening.Dialog.ToString() },
+                $"must open a call of the contact {opening.Contact}.");
             return;
         }
 
@@ -61,6 +62,7 @@ internal static class CrisisDialogRules
         string[] markers = [k_sOperatorTurnsMarker, k_sOperatorTalksMarker, k_sOperatorTurnsBackMarker];
         var cued = reboot.GetAudios().SelectMany(line => markers.Where(line.Name.Contains));
         if (!cued.SequenceEqual(markers))
-            book.Report(reboot, $"must have lines whose names hold, in this order, the operator's cues {string.Join(", ", markers)}.");
+            book.Report(reboot,
+                $"must have lines whose names hold, in this order, the operator's cues {string.Join(", ", markers)}.");
     }
 }

@@ -46,9 +46,11 @@ public sealed record MitigationContent(
     {
         var updates = library.Read<List<Update>>("mitigation/updates.yaml");
         var endings = dialogs.Nodes.Where(node => node.GetDialogNodeList() is []).Select(node => node.GetId()).ToHashSet();
-        foreach (var trigger in updates.SelectMany(update => update.After).Where(id => id == DialogID.None || !endings.Contains(id)))
+        foreach (var trigger in updates.SelectMany(update => update.After)
+            .Where(id => id == DialogID.None || !endings.Contains(id)))
             library.Report(trigger.Origin, $"No conversation ends on {trigger.Value}, so this note would not be written.");
-        return updates.ConvertAll(update => new BoardInfoEntry(update.Source, update.Note, update.After.ConvertAll(id => id.Value)));
+        return updates.ConvertAll(update => new BoardInfoEntry(
+            update.Source, update.Note, update.After.ConvertAll(id => id.Value)));
     }
 
     private static Scenario3ScoringConfigSO LoadScoring(ContentLibrary library)
@@ -65,5 +67,6 @@ public sealed record MitigationContent(
 
     private sealed record Update(LocalizedString Source, LocalizedString Note, List<Located<DialogID>> After);
 
-    private sealed record ScoringTable(Origin Origin, Dictionary<EScenario3ScoreCategory, int> Caps, List<Scenario3ScoreEntry> Dialogs);
+    private sealed record ScoringTable(
+        Origin Origin, Dictionary<EScenario3ScoreCategory, int> Caps, List<Scenario3ScoreEntry> Dialogs);
 }

@@ -77,17 +77,21 @@ internal static class MatrixPanels
     {
         var question = Subheading().Tinted(Theme.DarkInk).AtLeast(height: 56);
         var buttons = Array.ConvertAll(Answers, Answer);
-        var binding = Row(Enumerable.Range(0, 12).Select(_ => Box(Theme.Line, Theme.Round).Sized(12, 12))).Spaced(19).Justified(Align.Center);
-        var heading = Row(Icon("pencil", 18).Tinted(Theme.Chosen), Caption("S3_Notepad_Title").Tinted(Theme.Chosen)).Spaced(Theme.TightGap);
+        var binding = Row(Enumerable.Range(0, 12).Select(_ => Box(Theme.Line, Theme.Round).Sized(12, 12)))
+            .Spaced(19).Justified(Align.Center);
+        var heading = Row(Icon("pencil", 18).Tinted(Theme.Chosen), Caption("S3_Notepad_Title").Tinted(Theme.Chosen))
+            .Spaced(Theme.TightGap);
         var pad = Panel("Notepad", CrisisRoomLayout.Prompt.Z, width: 400, binding, heading, question, Grid(2, buttons))
             .Tinted(Theme.Paper).Set(paper => paper.Shade = 0.06f).Padded((24, 18)).Spaced(Theme.Gap).HeldAt(0.5f, 1);
-        return pad.Fading().With(new Scenario3MatrixNotepad { m_questionTitleLocalized = question, m_answersButton = [.. buttons] });
+        return pad.Fading().With(
+            new Scenario3MatrixNotepad { m_questionTitleLocalized = question, m_answersButton = [.. buttons] });
 
         static UINotepadButton Answer(EMatrixElementState value)
         {
             // On paper the ink stays dark, also while the answers are held.
             var button = Tile(ButtonStyle.Primary, Strong().Tinted(Theme.DarkInk).Centered());
-            return button.With(new UINotepadButton { m_button = button, m_eState = value, m_textLocalized = button.FirstLabel() });
+            return button.With(
+                new UINotepadButton { m_button = button, m_eState = value, m_textLocalized = button.FirstLabel() });
         }
     }
 }

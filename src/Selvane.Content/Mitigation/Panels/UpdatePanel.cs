@@ -6,7 +6,9 @@ using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Content.Mitigation.Panels;
 
-/// <summary>The whiteboard on which what the trainee learns is noted. When it is full, the oldest lines drop off the bottom.</summary>
+/// <summary>
+/// The whiteboard on which what the trainee learns is noted. When it is full, the oldest lines drop off the bottom.
+/// </summary>
 internal static class UpdatePanel
 {
     private const float LineHeight = 21.5f;

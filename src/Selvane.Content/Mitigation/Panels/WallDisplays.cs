@@ -41,7 +41,8 @@ internal static class WallDisplays
     }
 
     /// <summary>Fills an area of the front wall with a canvas that is read from the seat. A higher layer lies in front.</summary>
-    public static Image Fill(this SceneObject parent, WallArea area, string name, int layer, params IEnumerable<Component> content)
+    public static Image Fill(
+        this SceneObject parent, WallArea area, string name, int layer, params IEnumerable<Component> content)
     {
         var pixelsAcross = MathF.Round(area.Size.X / Theme.PixelSizeAt(area.Centre.Z));
         var at = area.Centre with { Z = area.Centre.Z - layer * LayerGap };

@@ -13,7 +13,9 @@ public sealed class Scenario3UpdateBoard : Component
     public const string k_sSourceChild = "Source";
     public const string k_sNoteChild = "Note";
 
-    /// <summary>Lines go below whatever else it holds. Mock-ups, named after the template, are removed and give their place.</summary>
+    /// <summary>
+    /// Lines go below whatever else it holds. Mock-ups, named after the template, are removed and give their place.
+    /// </summary>
     public required Transform m_lineContainer;
     public required Template m_lineTemplate;
     public AudioPlayer? m_newLineSFX;

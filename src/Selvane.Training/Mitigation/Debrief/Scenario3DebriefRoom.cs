@@ -70,7 +70,8 @@ public sealed class Scenario3DebriefRoom : Room
         return fRatio >= m_fGoodThreshold ? ERating.Good : fRatio >= m_fPartialThreshold ? ERating.Partial : ERating.Bad;
     }
 
-    public void ShowInfoPopup(LocalizedString _sTitleTerm, LocalizedString _sInfoTerm) => m_popup?.Show(_sTitleTerm.Text, _sInfoTerm.Text);
+    public void ShowInfoPopup(LocalizedString _sTitleTerm, LocalizedString _sInfoTerm) =>
+        m_popup?.Show(_sTitleTerm.Text, _sInfoTerm.Text);
 
     protected override void OnDeactivated() => m_endButton.Clicked -= OnClickSwitchToNextRoom;
 
@@ -87,7 +88,8 @@ public sealed class Scenario3DebriefRoom : Room
             if (axis.m_slotUI is not { } slot)
                 continue;
             slot.SetTitle(new LocalizedString(axis.m_sTitleTerm).Text);
-            Rate(slot, Scenario3ScoreTracker.GetCategoryScore(axis.m_eCategory), Scenario3ScoreTracker.GetCategoryMax(axis.m_eCategory));
+            Rate(slot, Scenario3ScoreTracker.GetCategoryScore(axis.m_eCategory),
+                Scenario3ScoreTracker.GetCategoryMax(axis.m_eCategory));
             slot.SetInfoAction(() => ShowInfoPopup(axis.m_sTitleTerm, axis.m_sInfoTerm));
         }
 

@@ -9,7 +9,9 @@ using static Selvane.Training.Narration.Assistant.EVirtAssCinematicId;
 
 namespace Selvane.Training.Mitigation.Matrix;
 
-/// <summary>The matrix board and the trainee's two assessments. A question stays until it is answered as the facts demand.</summary>
+/// <summary>
+/// The matrix board and the trainee's two assessments. A question stays until it is answered as the facts demand.
+/// </summary>
 public sealed class Scenario3MatrixManager : Component
 {
     private const float k_fLongestOpening = 20;
@@ -39,7 +41,8 @@ public sealed class Scenario3MatrixManager : Component
     private bool m_bSecondAssessment;
     private bool m_bSecondAssessmentDone;
 
-    private MatrixQuestion[] Questions => m_bSecondAssessment ? MatrixQuestion.s_secondAssessment : MatrixQuestion.s_firstAssessment;
+    private MatrixQuestion[] Questions =>
+        m_bSecondAssessment ? MatrixQuestion.s_secondAssessment : MatrixQuestion.s_firstAssessment;
 
     public void HideInstant()
     {
@@ -89,11 +92,13 @@ public sealed class Scenario3MatrixManager : Component
         m_conclusionElement?.SetMatrixElementState(Low, EMatrixElementState.None);
     }
 
-    private static void Say(EVirtAssCinematicId _eCinematic) => VirtualAssistantHandler.TryGetInstance()?.TryPlayCinematic(_eCinematic);
+    private static void Say(EVirtAssCinematicId _eCinematic) =>
+        VirtualAssistantHandler.TryGetInstance()?.TryPlayCinematic(_eCinematic);
 
     private static bool IsAssistantSpeaking() => VirtualAssistantHandler.TryGetInstance()?.IsPlayingCinematic() == true;
 
-    private static void MoveScriptTo(EScenario3State _eState) => (ScenarioRoom.Current as Scenario3Room)?.ChangeScenarioState(_eState);
+    private static void MoveScriptTo(EScenario3State _eState) =>
+        (ScenarioRoom.Current as Scenario3Room)?.ChangeScenarioState(_eState);
 
     private static IEnumerator<Wait> SayAndWait(EVirtAssCinematicId _eCinematic)
     {
@@ -153,7 +158,9 @@ public sealed class Scenario3MatrixManager : Component
             ? ($"matrix203:{_eName}", EScenario3ScoreCategory.SecondCyberSeverityAssessment)
             : ($"matrix105:{_eName}", EScenario3ScoreCategory.InitialCyberSeverityAssessment);
         Scenario3ScoreTracker.TryAddScore(sKey, eCategory, question.GetPoints(_eState));
-        StartRoutine(_eState == question.Accepted ? Accept(question, Questions.ElementAtOrDefault(iIndex + 1)) : Refuse(question));
+        StartRoutine(_eState == question.Accepted
+            ? Accept(question, Questions.ElementAtOrDefault(iIndex + 1))
+            : Refuse(question));
     }
 
     private IEnumerator<Wait> Refuse(MatrixQuestion _question)

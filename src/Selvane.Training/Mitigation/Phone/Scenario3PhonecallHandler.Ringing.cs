@@ -26,7 +26,8 @@ public sealed partial class Scenario3PhonecallHandler
     public void DoPhoneCall(float _fDelay, EPhoneContactID _eContactID)
     {
         CancelDelayPhoneCall();
-        m_delayPhoneCallRoutine = StartRoutine(Ring(_fDelay, m_callerContactList.Find(contact => contact.GetId() == _eContactID)));
+        m_delayPhoneCallRoutine = StartRoutine(
+            Ring(_fDelay, m_callerContactList.Find(contact => contact.GetId() == _eContactID)));
     }
 
     public void CancelDelayPhoneCall()
@@ -68,7 +69,9 @@ public sealed partial class Scenario3PhonecallHandler
             m_ringbackSFX.Stop();
         }
 
-        var hello = _bIncomingCall ? NextPlayerHello() : m_contactHelloList.Find(entry => entry.ContactID == _contact?.GetId())?.HelloClip;
+        var hello = _bIncomingCall
+            ? NextPlayerHello()
+            : m_contactHelloList.Find(entry => entry.ContactID == _contact?.GetId())?.HelloClip;
         if (hello is null)
             yield break;
         yield return Wait.For(PlayCallAudio(hello));
@@ -79,7 +82,8 @@ public sealed partial class Scenario3PhonecallHandler
 
     private bool IsTraineeOccupied() =>
         ControlRoom is { } room
-        && (IsBusy() || room.IsOperatorInConversation() || VirtualAssistantHandler.TryGetInstance()?.IsPlayingCinematic() == true);
+        && (IsBusy() || room.IsOperatorInConversation()
+            || VirtualAssistantHandler.TryGetInstance()?.IsPlayingCinematic() == true);
 
     private AudioClipVariable? NextPlayerHello() =>
         m_playerHelloClips.Count == 0 ? null : m_playerHelloClips[m_iNextPlayerHello++ % m_playerHelloClips.Count];

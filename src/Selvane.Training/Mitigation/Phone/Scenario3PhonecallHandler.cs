@@ -19,7 +19,8 @@ public sealed partial class Scenario3PhonecallHandler : PhonecallHandlerBase
     public const string k_sOperatorTurnsBackMarker = "OperatorRelay";
 
     private static readonly EPhoneContactID[] s_defaultInteractableContacts =
-        [EPhoneContactID.ITManager, EPhoneContactID.GeneralManager, EPhoneContactID.OTMaintenanceManager, EPhoneContactID.HRManager];
+        [EPhoneContactID.ITManager, EPhoneContactID.GeneralManager,
+            EPhoneContactID.OTMaintenanceManager, EPhoneContactID.HRManager];
 
     /// <summary>Questions that the assistant stops before they are asked.</summary>
     private static readonly Dictionary<DialogID, EVirtAssCinematicId> s_cutoffCinematics = new()
@@ -145,10 +146,12 @@ public sealed partial class Scenario3PhonecallHandler : PhonecallHandlerBase
     private static PhaseOpening? FindOpening(EPhoneContactID _eContact) => ControlRoom is not { } room
         ? null
         : Array.Find(CallScript.s_openings, opening =>
-            opening.State == room.GetCurrentScenarioState() && opening.Contact == _eContact && !opening.SettledBy.Any(room.HasDialogEnded));
+            opening.State == room.GetCurrentScenarioState() && opening.Contact == _eContact
+                && !opening.SettledBy.Any(room.HasDialogEnded));
 
     private StartDialogDataSO? GetPhaseDialog(PhoneContactInfoSO? _contact) =>
-        _contact is null || m_contactsDoneCurrentState.Contains(_contact.GetId()) || FindOpening(_contact.GetId()) is not { } opening
+        _contact is null || m_contactsDoneCurrentState.Contains(_contact.GetId())
+            || FindOpening(_contact.GetId()) is not { } opening
             ? null
             : m_startDialogDataList.Find(dialog => dialog.GetId() == opening.Dialog);
 

@@ -14,7 +14,9 @@ public static class MitigationRoutes
 
     public static void PlayPoorly(Trainee trainee) => PlayModule(trainee, ManagePoorly);
 
-    /// <summary>From the menu and back to it. Returns the answers to both questionnaires, as the results file must list them.</summary>
+    /// <summary>
+    /// From the menu and back to it. Returns the answers to both questionnaires, as the results file must list them.
+    /// </summary>
     public static List<(string Header, string Value)> PlayModule(Trainee trainee, Action<Trainee> manage)
     {
         var before = trainee.EnterModule(EModuleName.Mitigation);
@@ -60,6 +62,8 @@ public static class MitigationRoutes
         trainee.Rate("S3_Notepad_HowUrgent", "Medium", "Low");
         trainee.QuestionTheSources();
 
+        trainee.Click("Phone_Contacts");
+        trainee.Weigh("Close contacts", "keeping a caller waiting");
         trainee.StaffTheCrisis("S3_Answer_KeepEveryone");
         foreach (var reply in CrisisSteps.NuisanceReplies)
         {

@@ -12,7 +12,8 @@ public sealed class MitigationContentTests : IDisposable
     public void Dispose() => content.Dispose();
 
     [Theory]
-    [InlineData(Calls, "then: [ITManager_Alert_101_Response]", "then: [ITManager_Alert_101_Response, Hangup]", "offer no hang-up")]
+    [InlineData(Calls, "then: [ITManager_Alert_101_Response]", "then: [ITManager_Alert_101_Response, Hangup]",
+        "offer no hang-up")]
     [InlineData(Calls, "S3_HR_Informs]", "S3_HR_Informs]\n  then: [Hangup]", "must have no follow-ups")]
     [InlineData(Calls, "hr-nothing: { id: None", "hr-nothing: { id: ThankYou_09", "must have the id None")]
     [InlineData(Calls, "opens: HRManager", "opens: ITManager", "must open a call of the contact HRManager")]

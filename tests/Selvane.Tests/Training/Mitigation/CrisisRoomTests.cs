@@ -30,7 +30,8 @@ public sealed class CrisisRoomTests : IDisposable
         game.Run(1);
         Assert.Equal((5, 0, false), Alarm());
 
-        (float, float, bool) Alarm() => (Room.m_alarmLight.Intensity, Room.m_alarmPostProcess!.Weight, game.Trainee.Sees("S3_Screen_Locked"));
+        (float, float, bool) Alarm() =>
+            (Room.m_alarmLight.Intensity, Room.m_alarmPostProcess!.Weight, game.Trainee.Sees("S3_Screen_Locked"));
     }
 
     [Fact]
@@ -64,7 +65,8 @@ public sealed class CrisisRoomTests : IDisposable
     [InlineData("ja", "fr", 28)]
     public void TheBoardsDelayFollowsTheLanguage(string spoken, string listed, float seconds)
     {
-        Room.m_boardScribbleDelays103 = [.. listed.Split(' ').Select((code, index) => new Scenario3LanguageDelay(code, index + 1))];
+        Room.m_boardScribbleDelays103 =
+            [.. listed.Split(' ').Select((code, index) => new Scenario3LanguageDelay(code, index + 1))];
         Localizer.CurrentCode = spoken;
 
         Assert.Equal(seconds, Room.GetBoardScribbleDelay103());
