@@ -55,7 +55,7 @@ public sealed class ModuleCatalogue : IAreaContent<ModuleCatalogue>
     }
 
     private sealed record Entry(
-        Origin Origin, LocalizedString Name, LocalizedString Description, LocalizedString Duration, Picture Picture,
-        string TrainingId, EScene Scene, EScene QuestionScene,
+        Origin Origin, LocalizedString Name, string TrainingId, EScene Scene, EScene QuestionScene,
+        LocalizedString Description = default, LocalizedString Duration = default, Picture? Picture = null,
         string? Before = null, string? After = null, bool Listed = true, bool Available = true, bool Assistant = false);
 }

@@ -1,6 +1,7 @@
 using Selvane.Content.Kit;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Layouts;
+using Selvane.Toolbox.Looks;
 using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Content.Shell.Entrance;
@@ -20,8 +21,10 @@ public static class Brand
     public static Image Poster(ContentLibrary library, float width, float height)
     {
         var words = Column(Logo(library, 76).Placed(Align.Center), Name().Centered(), Strong("Shell_Tagline").Centered());
-        return Illustration(library.Picture("shell/poster")).Sized(width, height)
-            .Holding(words.Spaced(Theme.TightGap).Sized(width - 2 * Theme.CardPadding).At(0.5f, 0, (0, Theme.PanelPadding)));
+        var version = Caption().With(new DisplayVersionOnText());
+        return Illustration(library.Picture("shell/poster")).Sized(width, height).Holding(
+            words.Spaced(Theme.TightGap).Sized(width - 2 * Theme.CardPadding).At(0.5f, 0, (0, Theme.PanelPadding)),
+            version.At(0, 0, (Theme.Gap, 8)));
     }
 
     private static Image Logo(ContentLibrary library, float size) => Illustration(library.Picture("shell/logo")).Sized(size, size);
