@@ -57,7 +57,8 @@ public static class SceneCatalogue
     {
         m_sceneLibraryProd = new SceneLibrarySO
         {
-            m_scenes = [.. Scenes.Keys.Select(id => new SceneLibrarySO.SceneData { m_iID = (int)id, m_sceneName = GetSceneName(id) })],
+            m_scenes =
+                [.. Scenes.Keys.Select(id => new SceneLibrarySO.SceneData { m_iID = (int)id, m_sceneName = GetSceneName(id) })],
         },
     };
 }

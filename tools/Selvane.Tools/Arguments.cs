@@ -5,7 +5,8 @@ namespace Selvane.Tools;
 /// <summary>The words after a command: its subjects first, then options such as <c>--out DIR</c>.</summary>
 internal sealed class Arguments(string[] words)
 {
-    public IReadOnlyList<string> Subjects { get; } = [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
+    public IReadOnlyList<string> Subjects { get; } =
+        [.. words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal))];
 
     /// <summary>The content that is being worked on, rather than the copy beside the program.</summary>
     public string ContentFolder => (Text("content") ?? "content") is var folder && Directory.Exists(folder)
@@ -16,7 +17,8 @@ internal sealed class Arguments(string[] words)
 
     public string? Text(string option) => !Has(option)
         ? null
-        : words.ElementAtOrDefault(Array.IndexOf(words, $"--{option}") + 1) ?? throw new UsageException($"--{option} needs a value.");
+        : words.ElementAtOrDefault(Array.IndexOf(words, $"--{option}") + 1)
+            ?? throw new UsageException($"--{option} needs a value.");
 
     public string Required(string option) => Text(option) ?? throw new UsageException($"--{option} is required.");
 

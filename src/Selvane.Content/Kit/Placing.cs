@@ -21,13 +21,15 @@ public static class Placing
     }
 
     /// <summary>Places the object that a component is on, and returns the component.</summary>
-    public static T Place<T>(this SceneObject parent, T piece, Spot at = default, float yaw = 0, float pitch = 0) where T : Component
+    public static T Place<T>(this SceneObject parent, T piece, Spot at = default, float yaw = 0, float pitch = 0)
+        where T : Component
     {
         parent.Place(piece.Owner, at, yaw, pitch);
         return piece;
     }
 
     /// <summary>Gives a component an object of its own under a parent, and returns the component.</summary>
-    public static T Mount<T>(this SceneObject parent, T component, Spot at = default, float yaw = 0, float pitch = 0) where T : Component =>
+    public static T Mount<T>(this SceneObject parent, T component, Spot at = default, float yaw = 0, float pitch = 0)
+        where T : Component =>
         parent.Place(new SceneObject(typeof(T).Name).Add(component), at, yaw, pitch);
 }

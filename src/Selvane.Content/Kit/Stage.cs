@@ -3,7 +3,9 @@ using Selvane.Training.Shell.Rooms;
 
 namespace Selvane.Content.Kit;
 
-/// <summary>What makes a tree of objects a scene: a room with its rules, a start point, and the manager that starts them.</summary>
+/// <summary>
+/// What makes a tree of objects a scene: a room with its rules, a start point, and the manager that starts them.
+/// </summary>
 public static class Stage
 {
     public const float StandingEyes = 1.65f;

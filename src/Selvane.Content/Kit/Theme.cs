@@ -1,6 +1,8 @@
 namespace Selvane.Content.Kit;
 
-/// <summary>The one look of every panel. Lengths are canvas pixels, each about a screen pixel at 720p from where it is read.</summary>
+/// <summary>
+/// The one look of every panel. Lengths are canvas pixels, each about a screen pixel at 720p from where it is read.
+/// </summary>
 public static class Theme
 {
     public const float DisplaySize = 40;

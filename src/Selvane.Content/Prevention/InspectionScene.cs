@@ -34,7 +34,8 @@ public static class InspectionScene
         }
 
         AddSiren(plant.GetAllBelow<Beacon>().Single(), library);
-        var (clock, finish) = (Heading().Centered().Sized(width: 84), PrimaryButton("Inspection_Finish").AtLeast(height: 40).Inactive());
+        var (clock, finish) =
+            (Heading().Centered().Sized(width: 84), PrimaryButton("Inspection_Finish").AtLeast(height: 40).Inactive());
         set.Place(HeadUpDisplay(clock, finish));
         return set.RunBy(new FlaggableRoom
         {
@@ -42,7 +43,7 @@ public static class InspectionScene
             m_fTimerDefault = content.Seconds,
             m_startInstructionAudio = set.MountVoice(library.Line("Prevention_Start")),
             m_fDelayBetweenInstructionReplays = 0,
-            m_audioPlayersByTimers = [.. content.Reminders.Select(line => new AudioPlayer_TimeToActivate(set.MountVoice(line.Say), line.SecondsLeft))],
+            m_audioPlayersByTimers = [.. content.Reminders.Select(Reminder)],
             m_endTimeline = set.Mount(new TimelinePlayer { Clip = Closing(set, clock) }),
             m_fActivateEndTimelineAtTimer = ClosingSeconds,
             m_exitRoomButton = finish,
@@ -50,6 +51,8 @@ public static class InspectionScene
             m_nextScene = EScene.Debrief,
             m_exitAction = Room.ExitAction.QuitModule,
         });
+
+        AudioPlayer_TimeToActivate Reminder(PreventionContent.Reminder line) => new(set.MountVoice(line.Say), line.SecondsLeft);
     }
 
     /// <summary>Fixed to the top of the view, and nearer than any wall can come.</summary>
@@ -57,7 +60,8 @@ public static class InspectionScene
     {
         const float Distance = 0.25f;
         const float PixelsAboveCentre = 348;
-        var bar = Box(Theme.Navy, Theme.CardRadius, Row(Icon("clock").Tinted(Theme.Accent), clock, Strong("Inspection_Task"), finish))
+        var row = Row(Icon("clock").Tinted(Theme.Accent), clock, Strong("Inspection_Task"), finish);
+        var bar = Box(Theme.Navy, Theme.CardRadius, row)
             .Padded((Theme.CardPadding, Theme.TightGap)).Outlined(Theme.Line);
         var panel = BarePanel("Countdown", Distance, bar).HeldAt(0.5f, 0).OnTop();
 
@@ -70,7 +74,8 @@ public static class InspectionScene
 
     private static void AddSiren(Beacon beacon, ContentLibrary library)
     {
-        var spin = new AnimationClip(1.2f, loops: true).Turn(beacon.Lights.Transform, seconds => Quaternion.Euler(yaw: seconds / 1.2f * 360));
+        var spin = new AnimationClip(1.2f, loops: true)
+            .Turn(beacon.Lights.Transform, seconds => Quaternion.Euler(yaw: seconds / 1.2f * 360));
         var siren = beacon.Owner.Add(new GyroLight
         {
             m_sirenAudioPlayer = beacon.Owner.MountSound(library.Sound("siren"), volume: 0.5f),

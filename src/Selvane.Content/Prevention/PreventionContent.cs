@@ -24,7 +24,7 @@ public sealed record PreventionContent(
     {
         var content = library.Read<PreventionContent>("prevention/inspection.yaml");
         foreach (var (suspect, risk) in content.Risks)
-            Add(suspect, new FlaggableData { m_id = risk.Id, m_flaggableDescription = risk.Why, m_spriteDescription = risk.Picture });
+            Add(suspect, new() { m_id = risk.Id, m_flaggableDescription = risk.Why, m_spriteDescription = risk.Picture });
         foreach (var (suspect, id) in content.Harmless)
             Add(suspect, new FlaggableData { m_id = id, m_bIsGood = false });
         if (content.Ratings.Count == 0)

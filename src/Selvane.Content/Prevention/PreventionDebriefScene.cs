@@ -33,7 +33,8 @@ public static class PreventionDebriefScene
             Tally("missed", Missed, "Prevention_Debrief_Missed"),
             Tally("wrong", Wrong, "Prevention_Debrief_Wrong"),
             end).Spaced(Theme.WideGap);
-        var panel = set.Panel("Results", at: (0, 1.86f, 2.4f), Column(header, EvenRow(left, right)).Spaced(14), width: 1160).Padded(20);
+        var panel =
+            set.Panel("Results", at: (0, 1.86f, 2.4f), Column(header, EvenRow(left, right)).Spaced(14), width: 1160).Padded(20);
 
         return set.RunBy(new DebriefRoom
         {
@@ -65,7 +66,8 @@ public static class PreventionDebriefScene
         {
             var number = Heading().Showing(code);
             number.With(new TextValuesHandler { m_text = number });
-            return Column(Row(Mark(library, mark), number).Spaced(8), Caption(caption)).Spaced(0).Aligned(Align.Center).Named(mark);
+            return Column(Row(Mark(library, mark), number).Spaced(8), Caption(caption))
+                .Spaced(0).Aligned(Align.Center).Named(mark);
         }
     }
 
@@ -74,7 +76,8 @@ public static class PreventionDebriefScene
     {
         var (photo, text, tick) = (Illustration().Sized(108, 66).Rounded(8), Body().InSize(16), Mark(library, "found"));
         text.Sized(height: 66).Shrinking().LineSpacing = 1.3f;
-        return Card(Row(photo, text.Grown(), Stack(Mark(library, "missed"), tick))).Padded(new Insets(4, 4, Theme.Gap, 4)).With(new FlaggableUIItem
+        var row = Card(Row(photo, text.Grown(), Stack(Mark(library, "missed"), tick))).Padded(new Insets(4, 4, Theme.Gap, 4));
+        return row.With(new FlaggableUIItem
         {
             m_flaggableVisual = photo,
             m_text = text,
@@ -84,5 +87,6 @@ public static class PreventionDebriefScene
         });
     }
 
-    private static Image Mark(ContentLibrary library, string name) => Illustration(library.Picture($"prevention/{name}")).Sized(28, 28).Rounded(0);
+    private static Image Mark(ContentLibrary library, string name) =>
+        Illustration(library.Picture($"prevention/{name}")).Sized(28, 28).Rounded(0);
 }

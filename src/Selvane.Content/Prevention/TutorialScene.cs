@@ -42,7 +42,8 @@ public static class TutorialScene
                 AtCue("move", move),
             ],
             m_teleportPhaseElementsList = [move, set.Place(FloorGuides(), Workshop.Zone)],
-            m_flagPhaseInstructionsZone = set.Place(Zone(set.MountVoice(library.Line("Prevention_Tutorial_Flag"))), Workshop.Zone),
+            m_flagPhaseInstructionsZone =
+                set.Place(Zone(set.MountVoice(library.Line("Prevention_Tutorial_Flag"))), Workshop.Zone),
             m_flagPhaseUI = CardAtBench("flag", "Tutorial_Flag_Title", Body("Tutorial_Flag_Text")),
             m_flaggableToUnlockEndTutorial = workshop.GetAllBelow<Suspect>().Single()
                 .MakeFlaggable(new FlaggableData(), set.MountSound(library.Sound("flag"))),
@@ -55,10 +56,12 @@ public static class TutorialScene
         }, Start);
 
         SceneObject CardAtStart(string icon, LocalizedString title, LocalizedString text) =>
-            set.Place(Lesson(distance: 2.4f, width: 520, icon, title, Body(text).InSize(20)), at: (0, 2.15f, Start.Z + 2.4f)).Owner;
+            set.Place(Lesson(distance: 2.4f, width: 520, icon, title, Body(text).InSize(20)), at: (0, 2.15f, Start.Z + 2.4f))
+                .Owner;
 
         SceneObject CardAtBench(string icon, LocalizedString title, params Component[] content) =>
-            set.Place(Lesson(distance: 1.3f, width: 440, icon, title, content), at: (-0.62f, 1.72f, Workshop.Zone.Z + 1.3f)).Owner;
+            set.Place(Lesson(distance: 1.3f, width: 440, icon, title, content), at: (-0.62f, 1.72f, Workshop.Zone.Z + 1.3f))
+                .Owner;
 
         // The scene is built anew for each visit, so "any other language" can be the very one that is spoken.
         TimedObjectEntry AtCue(string cue, SceneObject card) =>
@@ -71,7 +74,8 @@ public static class TutorialScene
     private static SoundPlayerZone Zone(AudioPlayer voice)
     {
         var zone = new SceneObject("Zone");
-        zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new Vector3(2 * ZoneRadius, 3, 2 * ZoneRadius) });
+        var size = new Vector3(2 * ZoneRadius, 3, 2 * ZoneRadius);
+        zone.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = size });
         return zone.Add(new SoundPlayerZone { m_fWaitingTime = 1.5f, m_onTriggerSound = voice });
     }
 
@@ -81,7 +85,8 @@ public static class TutorialScene
         const float Lift = 0.006f;
         var light = new Finish(Theme.Accent);
         var arrow = new Model()
-            .Extrude(light, [(0, 0.16f), (-0.24f, -0.06f), (-0.24f, -0.2f), (0, 0.02f), (0.24f, -0.2f), (0.24f, -0.06f)], 0.002f, pitch: 90);
+            .Extrude(light, [(0, 0.16f), (-0.24f, -0.06f), (-0.24f, -0.2f), (0, 0.02f), (0.24f, -0.2f), (0.24f, -0.06f)],
+                0.002f, pitch: 90);
         var guides = new Model()
             .Lathe(new Finish(Theme.Accent.WithAlpha(0.3f)), [(ZoneRadius - 0.08f, Lift), (0, Lift)], sides: 64)
             .Lathe(light, [(ZoneRadius, Lift), (ZoneRadius - 0.08f, Lift)], sides: 64)

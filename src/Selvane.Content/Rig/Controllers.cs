@@ -7,7 +7,9 @@ using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Content.Rig;
 
-/// <summary>The hand controller in its three liveries, life-size, with the lens that the beam leaves from at the origin.</summary>
+/// <summary>
+/// The hand controller in its three liveries, life-size, with the lens that the beam leaves from at the origin.
+/// </summary>
 public static class Controllers
 {
     /// <summary>It is held at a fifth of an arm's length, so it is shown at a fifth of its size.</summary>
@@ -24,7 +26,8 @@ public static class Controllers
         var count = Heading();
         var tag = Box(Theme.Navy, Theme.Round, Row(Icon("flag", 26).Tinted(Theme.Warning), count).Spaced(Theme.TightGap))
             .Padded((Theme.CardPadding, 4)).Outlined(Theme.Warning).Set(box => box.CatchesPointer = false);
-        controller.Mount(new Upright(), at: (0, 0, -0.04f)).Owner.Place(BarePanel("Flag counter", distance: 0.48f, tag), at: (0, 0.058f, 0));
+        controller.Mount(new Upright(), at: (0, 0, -0.04f)).Owner
+            .Place(BarePanel("Flag counter", distance: 0.48f, tag), at: (0, 0.058f, 0));
         controller.Add(new ControllerHelp { m_flaggableCounter = count });
         return controller;
     }
@@ -40,12 +43,14 @@ public static class Controllers
     private static Model Body(Finish shell, Finish glow)
     {
         var face = new Model()
-            .Lathe(shell, [(0.012f, -0.022f), (0.024f, -0.016f), (0.031f, -0.005f), (0.032f, 0.003f), (0.03f, 0.007f), (0.0285f, 0.008f)], sides: 32)
+            .Lathe(shell, [(0.012f, -0.022f), (0.024f, -0.016f), (0.031f, -0.005f), (0.032f, 0.003f), (0.03f, 0.007f),
+                (0.0285f, 0.008f)], sides: 32)
             .Lathe(glow, [(0.0285f, 0.008f), (0.027f, 0.0085f)], sides: 32)
             .Lathe(Charcoal, [(0.027f, 0.0085f), (0.02f, 0.0098f), (0, 0.0104f)], sides: 32)
             .Lathe(Black, [(0.009f, 0), (0.004f, 0.003f), (0.004f, 0.007f), (0.008f, 0.008f), (0.008f, 0.0105f), (0, 0.0095f)],
                 at: (0, 0.01f, 0.009f), sides: 20)
-            .Pair(new Model().Lathe(LightGrey, [(0.005f, 0), (0.005f, 0.002f), (0.004f, 0.003f), (0, 0.0032f)], at: (0.01f, 0.01f, -0.012f), sides: 16));
+            .Pair(new Model().Lathe(LightGrey, [(0.005f, 0), (0.005f, 0.002f), (0.004f, 0.003f), (0, 0.0032f)],
+                at: (0.01f, 0.01f, -0.012f), sides: 16));
 
         return new Model()
             .Add(face, at: (0, 0, -0.04f), pitch: -18)

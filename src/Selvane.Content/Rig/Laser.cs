@@ -33,7 +33,8 @@ internal static class Laser
             m_teleportationColor = new ColorVariable { m_baseColor = Color.Hex(0x8FD4FF) },
             m_teleportLayer = LayerMask.Of(Layers.Floor),
             m_teleportationRaycastPointObject = laser.Place(Glowing("Teleport marker", Landing(), Material.TransparentQueue)),
-            m_raycastPointObjectList = [Dot(EScenario.None, Aqua), Dot(EScenario.Scenario1, Amber), Dot(EScenario.Scenario2, Aqua)],
+            m_raycastPointObjectList =
+                [Dot(EScenario.None, Aqua), Dot(EScenario.Scenario1, Amber), Dot(EScenario.Scenario2, Aqua)],
         });
 
         RaycastPointObject_Scenario Dot(EScenario set, Color color)
@@ -47,8 +48,10 @@ internal static class Laser
     /// <summary>A metre long, fading towards its end.</summary>
     private static Mesh Beam()
     {
-        var rod = new Model().Cone(new Finish(Color.White), radius: 0.0003f, topRadius: 0.0009f, height: 1, pitch: 90, sides: 6).Mesh;
-        var faded = rod.Vertices.ToArray().Select(vertex => vertex with { Color = Color.White.WithAlpha(0.85f * (1 - vertex.Position.Z)) });
+        var rod =
+            new Model().Cone(new Finish(Color.White), radius: 0.0003f, topRadius: 0.0009f, height: 1, pitch: 90, sides: 6).Mesh;
+        var faded = rod.Vertices.ToArray()
+            .Select(vertex => vertex with { Color = Color.White.WithAlpha(0.85f * (1 - vertex.Position.Z)) });
         return new Mesh([.. faded], rod.Indices.ToArray());
     }
 
@@ -56,11 +59,13 @@ internal static class Laser
     private static Mesh Landing() => new Model()
         .Lathe(new Finish(Aqua.WithAlpha(0.25f)), [(0.26f, 0.012f), (0, 0.012f)], sides: 48)
         .Lathe(new Finish(Aqua), [(0.3f, 0.014f), (0.26f, 0.014f)], sides: 48)
-        .Extrude(new Finish(Color.White), [(0, 0.15f), (-0.12f, -0.08f), (0, -0.02f), (0.12f, -0.08f)], 0.002f, at: (0, 0.016f, 0), pitch: 90)
+        .Extrude(new Finish(Color.White), [(0, 0.15f), (-0.12f, -0.08f), (0, -0.02f), (0.12f, -0.08f)],
+            0.002f, at: (0, 0.016f, 0), pitch: 90)
         .Mesh;
 
     private static SceneObject Glowing(string name, Mesh mesh, int queue = OverPanels) =>
-        new SceneObject(name).Add(new MeshRenderer { Mesh = mesh, Material = new Material(Shading.Unlit) { RenderQueue = queue } }).Owner;
+        new SceneObject(name)
+            .Add(new MeshRenderer { Mesh = mesh, Material = new Material(Shading.Unlit) { RenderQueue = queue } }).Owner;
 
     /// <summary>Looks as large from anywhere as it does from a metre away.</summary>
     private sealed class SteadySize : Component

@@ -14,12 +14,14 @@ public static class OverlayPanels
     public static UIOptions Options(ContentLibrary library)
     {
         var close = IconButton("Close", "close");
-        var recentre = Tile(Row(Icon("target"), Column(Strong("Options_Recentre"), Caption("Options_Recentre_Hint")).Spaced(0).Grown()));
+        var recentre =
+            Tile(Row(Icon("target"), Column(Strong("Options_Recentre"), Caption("Options_Recentre_Hint")).Spaced(0).Grown()));
         var subtitles = Switch("Options_Subtitles", isOn: true, "subtitles");
         var quit = DangerButton("Options_QuitApp", "exit");
 
         var (header, question) = (Subheading("Options_QuitApp_Header"), Body("Options_QuitApp_Text"));
-        var (dismiss, stay, leave) = (IconButton("Dismiss", "close"), SecondaryButton("Options_Stay"), DangerButton("Options_Leave"));
+        var (dismiss, stay, leave) =
+            (IconButton("Dismiss", "close"), SecondaryButton("Options_Stay"), DangerButton("Options_Leave"));
         var confirmation = Modal(470, Row(header.Grown(), dismiss), question, EvenRow(stay, leave));
 
         var panel = Overlay("Options", distance: 2, rank: 1,

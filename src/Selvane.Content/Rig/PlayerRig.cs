@@ -82,11 +82,13 @@ public static class PlayerRig
         head.Add(new TrackedHead());
         head.Add(Body(height: 0));
         var camera = head.Add(new Camera { Background = Color.Hex(0x070F1A) });
-        head.Add(new XRCameraSeeThrough { m_camera = camera, m_arCameraManager = head.Add(new PassthroughCamera { Enabled = false }) });
+        var passthrough = head.Add(new PassthroughCamera { Enabled = false });
+        head.Add(new XRCameraSeeThrough { m_camera = camera, m_arCameraManager = passthrough });
         return camera;
     }
 
-    private static BoxCollider Body(float height) => new() { Center = Vector3.Up * height, Size = new Vector3(0.1f), IsMoving = true };
+    private static BoxCollider Body(float height) =>
+        new() { Center = Vector3.Up * height, Size = new Vector3(0.1f), IsMoving = true };
 
     /// <summary>Black to begin with, and in front of everything but the subtitles.</summary>
     private static MeshRenderer Veil(SceneObject head)

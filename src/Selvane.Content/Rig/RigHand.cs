@@ -6,7 +6,8 @@ using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 namespace Selvane.Content.Rig;
 
 /// <summary>One hand of the rig: where it holds its controller, its ray, and the looks that the controller can have.</summary>
-internal sealed record RigHand(Transform Grip, RayInteractor Ray, SceneObject Hint, IReadOnlyDictionary<EScenario, SceneObject> Models)
+internal sealed record RigHand(
+    Transform Grip, RayInteractor Ray, SceneObject Hint, IReadOnlyDictionary<EScenario, SceneObject> Models)
 {
     public static RigHand Build(Hand hand, SceneObject origin, TeleportationProvider teleporter)
     {

@@ -8,7 +8,8 @@ namespace Selvane.Desktop.Controls;
 /// <summary>Typing, with the system's own layouts, dead keys, shortcuts and clipboard.</summary>
 internal sealed unsafe class DesktopKeyboard(Window window) : IKeyboard
 {
-    private static readonly SDL_Keymod ShortcutKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    private static readonly SDL_Keymod ShortcutKey =
+        OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
     private static readonly SDL_Keymod WordKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_ALT : SDL_Keymod.SDL_KMOD_CTRL;
 
     private readonly Queue<Keystroke> keystrokes = [];

@@ -64,6 +64,8 @@ public sealed class Head
     private static float RoomAhead(Transform rig, Quaternion rotation)
     {
         var gaze = new Ray(rig.PointToWorld(Eyes), (rig.Rotation * rotation).Rotate(Vector3.Forward));
-        return Rays.Cast(gaze, FarthestLean + Clearance, Obstacles) is { } hit ? MathF.Max(0, hit.Distance - Clearance) : FarthestLean;
+        return Rays.Cast(gaze, FarthestLean + Clearance, Obstacles) is { } hit
+            ? MathF.Max(0, hit.Distance - Clearance)
+            : FarthestLean;
     }
 }

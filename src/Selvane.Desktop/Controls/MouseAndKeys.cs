@@ -7,7 +7,9 @@ using static SDL.SDL_Keycode;
 
 namespace Selvane.Desktop.Controls;
 
-/// <summary>Hands the window's mouse and key events to the headset or, while a field is being typed into, to the keyboard.</summary>
+/// <summary>
+/// Hands the window's mouse and key events to the headset or, while a field is being typed into, to the keyboard.
+/// </summary>
 internal sealed class MouseAndKeys(Window window, DesktopHeadset headset, DesktopKeyboard keyboard)
 {
     // Dragging from the top of the window to the bottom turns the head this far, whatever the window's size.
@@ -27,7 +29,8 @@ internal sealed class MouseAndKeys(Window window, DesktopHeadset headset, Deskto
                 if ((motion.state & SDL_MouseButtonFlags.SDL_BUTTON_RMASK) != 0)
                     headset.Head.Turn(new Vector2(motion.xrel, motion.yrel) * DegreesPerWindowHeight / window.Size.Y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 PointAt(happened.button.x, happened.button.y);
                 headset.Set(Binding.Trigger, happened.button.down);
                 break;
@@ -57,5 +60,6 @@ internal sealed class MouseAndKeys(Window window, DesktopHeadset headset, Deskto
     };
 
     private void PointAt(float x, float y) =>
-        headset.Pointer = Vector2.Clamp(new Vector2(2 * x / window.Size.X - 1, 1 - 2 * y / window.Size.Y), -Vector2.One, Vector2.One);
+        headset.Pointer =
+            Vector2.Clamp(new Vector2(2 * x / window.Size.X - 1, 1 - 2 * y / window.Size.Y), -Vector2.One, Vector2.One);
 }

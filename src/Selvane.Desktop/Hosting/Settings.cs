@@ -3,7 +3,9 @@ using Selvane.Training.Backend;
 
 namespace Selvane.Desktop.Hosting;
 
-/// <summary>What whoever installs the game may set, in <c>selvane.json</c> or, overriding that, in <c>SELVANE_</c> variables.</summary>
+/// <summary>
+/// What whoever installs the game may set, in <c>selvane.json</c> or, overriding that, in <c>SELVANE_</c> variables.
+/// </summary>
 public sealed record Settings(string DataFolder, BackendSettings Backend)
 {
     private const string FileName = "selvane.json";

@@ -37,7 +37,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>A copy that is scaled across and up, and then moved.</summary>
     public Mesh Stretched(Vector2 by, Vector3 shift = default) =>
-        new(Array.ConvertAll(vertices, vertex => vertex with { Position = vertex.Position * new Vector3(by, 1) + shift }), indices);
+        new(Array.ConvertAll(vertices, vertex => vertex with { Position = vertex.Position * new Vector3(by, 1) + shift }),
+            indices);
 
     private Vector3 MeasureTextureSpan()
     {

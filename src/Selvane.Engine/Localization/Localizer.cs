@@ -20,7 +20,8 @@ public static class Localizer
     } = "en";
 
     /// <summary>None when no language knows the term.</summary>
-    public static string? Translate(string? term) => Look(Languages.FirstOrDefault(language => language.Code == CurrentCode), term);
+    public static string? Translate(string? term) =>
+        Look(Languages.FirstOrDefault(language => language.Code == CurrentCode), term);
 
     /// <inheritdoc cref="Translate"/>
     public static string? TranslateInto(string languageName, string? term) =>

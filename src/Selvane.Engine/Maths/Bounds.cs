@@ -31,7 +31,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return Around(Vector3.Transform(Center, matrix), size);
     }
 
-    /// <summary>Between which multiples of its direction a half-line runs inside; it enters below 0 when it starts there.</summary>
+    /// <summary>
+    /// Between which multiples of its direction a half-line runs inside; it enters below 0 when it starts there.
+    /// </summary>
     public bool IsCrossedBy(Vector3 origin, Vector3 direction, out float enter, out float leave)
     {
         (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);

@@ -18,7 +18,8 @@ public abstract class Collider : Component
     {
         // The direction keeps its scale, so that distances along it stay those of the world.
         var toLocal = Transform.FromWorld;
-        return IsHitLocally(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal), out distance);
+        return IsHitLocally(
+            Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal), out distance);
     }
 
     protected abstract bool IsHitLocally(Vector3 origin, Vector3 direction, out float distance);

@@ -10,7 +10,8 @@ public static class Rays
         Collider? nearest = null;
         foreach (var collider in World.Active<Collider>())
         {
-            if (!collider.IsTrigger && layers.Contains(collider.Owner.Layer) && collider.IsHitBy(ray, out var distance) && distance <= reach)
+            if (!collider.IsTrigger && layers.Contains(collider.Owner.Layer)
+                && collider.IsHitBy(ray, out var distance) && distance <= reach)
                 (nearest, reach) = (collider, distance);
         }
 

@@ -29,7 +29,8 @@ public readonly struct Wait
     /// <summary>A condition that does not hold costs no frame.</summary>
     internal bool IsNeedless => isHeld is not null && !isHeld();
 
-    internal bool IsOver => Time.Now >= untilGameTime && (untilRealTime == 0 || Time.Real >= untilRealTime) && isHeld?.Invoke() != true;
+    internal bool IsOver =>
+        Time.Now >= untilGameTime && (untilRealTime == 0 || Time.Real >= untilRealTime) && isHeld?.Invoke() != true;
 
     /// <summary>Game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(FramePhase.Update, untilGameTime: Time.Now + seconds);

@@ -35,12 +35,16 @@ public abstract class Component : IDestroyable
 
     internal bool IsOnActiveObject => !IsDestroyed && owner is { IsActive: true };
 
-    /// <summary>Runs the routine's first step at once. It ends at the latest when this component's object goes inactive.</summary>
+    /// <summary>
+    /// Runs the routine's first step at once. It ends at the latest when this component's object goes inactive.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Scheduler.Start(this, steps);
 
     public void StopAllRoutines() => Scheduler.StopAll(this);
 
-    /// <summary>Makes a call after some game time, even on an inactive object, unless this component is destroyed first.</summary>
+    /// <summary>
+    /// Makes a call after some game time, even on an inactive object, unless this component is destroyed first.
+    /// </summary>
     public void CallLater(Action call, float seconds) => Scheduler.CallLater(this, call, seconds);
 
     /// <summary>This component alone goes at the end of the frame; its object stays.</summary>

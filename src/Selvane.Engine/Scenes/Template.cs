@@ -12,7 +12,8 @@ public class Template(Func<SceneObject> build)
     /// <summary>A live copy of the tree that a component of a template belongs to.</summary>
     public static T CopyOf<T>(T original) where T : Component
     {
-        var template = original.Owner.Origin ?? throw new InvalidOperationException($"{original} is not at the top of a template.");
+        var template =
+            original.Owner.Origin ?? throw new InvalidOperationException($"{original} is not at the top of a template.");
         return template.Copy().Require<T>();
     }
 

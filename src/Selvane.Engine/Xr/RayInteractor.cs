@@ -3,7 +3,9 @@ using Selvane.Engine.UI.Pointing;
 
 namespace Selvane.Engine.Xr;
 
-/// <summary>A hand's ray. Whatever it meets first answers the trigger: a panel, an interactable, or a floor to teleport to.</summary>
+/// <summary>
+/// A hand's ray. Whatever it meets first answers the trigger: a panel, an interactable, or a floor to teleport to.
+/// </summary>
 public sealed class RayInteractor(Hand hand) : TrackedPose
 {
     // A panel may lie flush on a wall or a screen, or just inside its own collider.
@@ -24,7 +26,9 @@ public sealed class RayInteractor(Hand hand) : TrackedPose
 
     public TeleportationProvider? Teleporter { get; init; }
 
-    /// <summary>The controller as it is seen. It is turned towards what the ray meets, since the ray may start elsewhere.</summary>
+    /// <summary>
+    /// The controller as it is seen. It is turned towards what the ray meets, since the ray may start elsewhere.
+    /// </summary>
     public Transform? Controller { get; init; }
 
     /// <summary>How far along the ray panels can be reached, given the solid thing that it meets.</summary>

@@ -16,7 +16,7 @@ public enum HandButtons
 }
 
 /// <param name="Grip">Where the controller is held.</param>
-/// <param name="Aim">Where its ray starts and points. With a mouse that is the eye, so that what is under the pointer is hit.</param>
+/// <param name="Aim">Where its ray starts and points. With a mouse that is the eye, so what is pointed at is hit.</param>
 public readonly record struct HandState(Pose Grip, Pose Aim, HandButtons Buttons = HandButtons.None)
 {
     public static HandState AtRest => new(Pose.Identity, Pose.Identity);

@@ -46,7 +46,8 @@ public static class XrSystem
             FocusChanged.Raise(state.HasFocus);
         if (state.IsSessionRunning == before.IsSessionRunning)
             return;
+        Action<XrFeature> tell = state.IsSessionRunning ? hook => hook.OnSessionBegin() : hook => hook.OnSessionEnd();
         foreach (var feature in Features)
-            Listeners.Guard(state.IsSessionRunning ? static hook => hook.OnSessionBegin() : static hook => hook.OnSessionEnd(), feature);
+            Listeners.Guard(tell, feature);
     }
 }

@@ -2,7 +2,9 @@ using Selvane.Engine.Audio;
 
 namespace Selvane.Toolbox.Values;
 
-/// <summary>A handle on one clip. Players ask <see cref="GetValue"/> at every play, so a subclass may choose anew each time.</summary>
+/// <summary>
+/// A handle on one clip. Players ask <see cref="GetValue"/> at every play, so a subclass may choose anew each time.
+/// </summary>
 public class AudioClipVariable : BaseSO
 {
     protected AudioClip? Value;

@@ -78,5 +78,6 @@ public sealed class FlaggableInteractionHandler : Component
     }
 
     private void ShowHovered() =>
-        (m_highlight.Profile, m_highlight.IsOn) = (m_bIsSelected ? m_highlightSelectedHovered : m_highlightNonSelectedHovered, true);
+        (m_highlight.Profile, m_highlight.IsOn) =
+            (m_bIsSelected ? m_highlightSelectedHovered : m_highlightNonSelectedHovered, true);
 }

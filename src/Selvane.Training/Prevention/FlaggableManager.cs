@@ -3,7 +3,9 @@ using Selvane.Training.Shell.Startup;
 
 namespace Selvane.Training.Prevention;
 
-/// <summary>Keeps the trainee's flags from the plant to the debrief, and relays hovering and flagging to whoever listens.</summary>
+/// <summary>
+/// Keeps the trainee's flags from the plant to the debrief, and relays hovering and flagging to whoever listens.
+/// </summary>
 public sealed class FlaggableManager : Manager<FlaggableManager>
 {
     public float m_fBadFlaggablePercentPenalty = 5;
@@ -44,12 +46,15 @@ public sealed class FlaggableManager : Manager<FlaggableManager>
 
     public void AddListenerToFlaggableHovered(Action<FlaggableData?, bool> _callback) => m_onFlaggableHoveredAction += _callback;
 
-    public void RemoveListenerToFlaggableHovered(Action<FlaggableData?, bool> _callback) => m_onFlaggableHoveredAction -= _callback;
+    public void RemoveListenerToFlaggableHovered(Action<FlaggableData?, bool> _callback) =>
+        m_onFlaggableHoveredAction -= _callback;
 
     /// <summary>After every scene change the listener is also called with no object, so that displays refresh.</summary>
-    public void AddListenerToFlaggableSelected(Action<FlaggableData?, bool> _callback) => m_onFlaggableSelectedAction += _callback;
+    public void AddListenerToFlaggableSelected(Action<FlaggableData?, bool> _callback) =>
+        m_onFlaggableSelectedAction += _callback;
 
-    public void RemoveListenerToFlaggableSelected(Action<FlaggableData?, bool> _callback) => m_onFlaggableSelectedAction -= _callback;
+    public void RemoveListenerToFlaggableSelected(Action<FlaggableData?, bool> _callback) =>
+        m_onFlaggableSelectedAction -= _callback;
 
     protected override void OnActivated() => SceneManager.SetListenerOnSceneChanged(true, OnSceneChanged);
 

@@ -42,7 +42,9 @@ public sealed partial class PlayerHandler : Manager<PlayerHandler>, IPlayerFade
         rig.Position = _playerDestination.Position - rig.Rotation.Rotate(m_cameraPositionTransform.LocalPosition);
     }
 
-    /// <summary>Correcting the height only brings the destination to the trainee, for good, instead of the other way round.</summary>
+    /// <summary>
+    /// Correcting the height only brings the destination to the trainee, for good, instead of the other way round.
+    /// </summary>
     public void Calibrate(Transform _playerDestination, bool _bCalibrateOnlyHeight = true)
     {
         if (_bCalibrateOnlyHeight)
@@ -50,7 +52,8 @@ public sealed partial class PlayerHandler : Manager<PlayerHandler>, IPlayerFade
         GoToPosition(_playerDestination);
     }
 
-    public void ResetPosition(Transform _position, int _iFrameDelay) => StartRoutine(ResetPositionRoutine(_position, _iFrameDelay));
+    public void ResetPosition(Transform _position, int _iFrameDelay) =>
+        StartRoutine(ResetPositionRoutine(_position, _iFrameDelay));
 
     public IEnumerator<Wait> ResetPositionRoutine(Transform _position, int _iFrameDelay)
     {

@@ -46,7 +46,8 @@ public sealed class RealGame : IDisposable
 
     private string Window => field ??= Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Trim();
 
-    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text, StringComparison.Ordinal), $"\"{text}\" in the log");
+    public void WaitForLog(string text) =>
+        WaitUntil(() => Log.Contains(text, StringComparison.Ordinal), $"\"{text}\" in the log");
 
     public void WaitUntil(Func<bool> condition, string what)
     {
@@ -86,7 +87,8 @@ public sealed class RealGame : IDisposable
 
     private string Run(string program, params string[] words)
     {
-        var start = new ProcessStartInfo(program, words) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
+        var start =
+            new ProcessStartInfo(program, words) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = display } };
         using var tool = Process.Start(start)!;
         if (tool.WaitForExit(Patience))
             return tool.StandardOutput.ReadToEnd();

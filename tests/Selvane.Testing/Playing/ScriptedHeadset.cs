@@ -26,7 +26,8 @@ public sealed class ScriptedHeadset : IXrDevice
     public XrState Read()
     {
         var tremble = Vector3.Right * (IsFrozen ? 0 : Time.Frame % 2 * 0.0002f);
-        return State with { Head = State.Head with { Position = State.Head.Position + tremble }, Stance = State.Head.Position.Flat };
+        var head = State.Head with { Position = State.Head.Position + tremble };
+        return State with { Head = head, Stance = State.Head.Position.Flat };
     }
 
     public void MoveHead(Vector3 by) => State = State with { Head = State.Head with { Position = State.Head.Position + by } };

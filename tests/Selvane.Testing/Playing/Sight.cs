@@ -27,7 +27,8 @@ public static class Sight
     /// </summary>
     public static IEnumerable<Element> Named(string name)
     {
-        var terms = Localizer.Languages[0].Texts.Where(entry => entry.Value == name).Select(entry => entry.Key).Append(name).ToHashSet();
+        var terms =
+            Localizer.Languages[0].Texts.Where(entry => entry.Value == name).Select(entry => entry.Key).Append(name).ToHashSet();
         var texts = terms.Select(Localizer.Translate).Append(name).ToHashSet();
         return Shown<Element>(element => element switch
         {
@@ -55,7 +56,8 @@ public static class Sight
     }
 
     /// <summary>The solid thing that a click along a ray would reach, unless a panel is in the way.</summary>
-    public static RayHit? SolidHit(Ray ray) => Hand is { } hand && PanelHit(hand, ray) is null ? Rays.Cast(ray, hand.Reach, hand.Layers) : null;
+    public static RayHit? SolidHit(Ray ray) =>
+        Hand is { } hand && PanelHit(hand, ray) is null ? Rays.Cast(ray, hand.Reach, hand.Layers) : null;
 
     public static Ray RayTo(Vector3 point) => new(Eye.Transform.Position, (point - Eye.Transform.Position).Normalized);
 
@@ -63,7 +65,8 @@ public static class Sight
     public static Vector2? InView(Vector3 point) => Eye.Lens.Project(Eye.Transform.PointFromWorld(point));
 
     private static IEnumerable<T> Shown<T>(Func<T, bool>? test = null) where T : Element => World.Active<T>().ToArray()
-        .Where(element => test?.Invoke(element) != false && Camera.Main?.CullingMask.Contains(element.Owner.Layer) == true && element.IsVisible);
+        .Where(element => test?.Invoke(element) != false
+            && Camera.Main?.CullingMask.Contains(element.Owner.Layer) == true && element.IsVisible);
 
     private static UiHit? PanelHit(RayInteractor hand, Ray ray) =>
         UiRays.Cast(ray, hand.Layers, hand.PanelReach(Rays.Cast(ray, hand.Reach, hand.Layers)));

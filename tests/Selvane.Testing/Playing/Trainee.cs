@@ -46,7 +46,8 @@ public sealed class Trainee(Game game)
 
     public void TeleportTo(Vector3 floor)
     {
-        ClickWhere(() => Sight.SolidHit(Sight.RayTo(floor))?.Collider.Owner.Layer == Layers.Floor ? floor : null, $"the floor at {floor}");
+        ClickWhere(() => Sight.SolidHit(Sight.RayTo(floor))?.Collider.Owner.Layer == Layers.Floor ? floor : null,
+            $"the floor at {floor}");
         WaitUntil(() => PlayerHandler.GetInstance().DistanceFromPoint(floor) < 0.2f, atMost: 1);
     }
 
@@ -82,7 +83,8 @@ public sealed class Trainee(Game game)
     /// <summary>Moves the pointer onto a point, first turning the head if the point is not in view.</summary>
     public void PointAt(Vector3 point)
     {
-        if (Sight.InView(point) is not { X: > -ComfortableView and < ComfortableView, Y: > -ComfortableView and < ComfortableView })
+        if (Sight.InView(point)
+            is not { X: > -ComfortableView and < ComfortableView, Y: > -ComfortableView and < ComfortableView })
             LookAt(point);
         game.Headset.Pointer = Sight.InView(point) ?? Vector2.Zero;
         game.Step();
@@ -117,7 +119,8 @@ public sealed class Trainee(Game game)
         }
     }
 
-    public void WaitUntil(Func<bool> condition, float atMost = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float atMost = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Time.Now + atMost; !condition(); Wait(Glance))
         {

@@ -40,7 +40,8 @@ public static class PreventionRoutes
     {
         SuspectId[] flagged =
         [
-            SuspectId.OpenCabinet, SuspectId.LockedCabinet, SuspectId.ContractorLaptop, SuspectId.TwoWayRadios, SuspectId.TwoWayRadios,
+            SuspectId.OpenCabinet, SuspectId.LockedCabinet, SuspectId.ContractorLaptop,
+            SuspectId.TwoWayRadios, SuspectId.TwoWayRadios,
             SuspectId.PasswordNote, SuspectId.LunchNote, SuspectId.UsbStick, SuspectId.ObsoleteSystem,
         ];
         foreach (var id in flagged)

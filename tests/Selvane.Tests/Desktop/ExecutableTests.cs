@@ -70,7 +70,8 @@ public sealed class ExecutableTests
         Environment.SetEnvironmentVariable("SELVANE_ResultsHost", "https://variable.example");
         var backend = Settings.Read(Application.DataFolder).Backend;
         Environment.SetEnvironmentVariable("SELVANE_ResultsHost", null);
-        Assert.Equal(("https://file.example", "https://variable.example", "zeph-frontend"), (backend.RelayHost, backend.ResultsHost, backend.ClientId));
+        Assert.Equal(("https://file.example", "https://variable.example", "zeph-frontend"),
+            (backend.RelayHost, backend.ResultsHost, backend.ClientId));
 
         File.WriteAllText(file, "{ RelayHost");
         Assert.Contains(file, Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder)).Message);

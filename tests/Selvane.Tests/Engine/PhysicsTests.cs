@@ -20,7 +20,8 @@ public sealed class PhysicsTests : IDisposable
         var ahead = new Ray(Vector3.Zero, Vector3.Forward);
 
         Assert.Equal(new RayHit(sheet, new Vector3(0, 0, 3), 3), Rays.Cast(ahead, 30, LayerMask.Of(0)));
-        Assert.Equal(new RayHit(box, new Vector3(1, 0, 4), 4), Rays.Cast(ahead with { Origin = Vector3.Right }, 30, LayerMask.Of(0)));
+        Assert.Equal(new RayHit(box, new Vector3(1, 0, 4), 4),
+            Rays.Cast(ahead with { Origin = Vector3.Right }, 30, LayerMask.Of(0)));
         Assert.Null(Rays.Cast(ahead, 2.9f, LayerMask.Of(0)));
     }
 
@@ -29,7 +30,8 @@ public sealed class PhysicsTests : IDisposable
     {
         var random = new Random(1);
         Vector3 Any() => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
-        Vector3[] corners = [.. Enumerable.Range(0, 300).Select(_ => Any() * 3).SelectMany(at => new[] { at, at + Any(), at + Any() })];
+        Vector3[] corners =
+            [.. Enumerable.Range(0, 300).Select(_ => Any() * 3).SelectMany(at => new[] { at, at + Any(), at + Any() })];
         var tree = new TriangleTree(corners);
         var singles = corners.Chunk(3).Select(triangle => new TriangleTree(triangle)).ToList();
 
@@ -37,7 +39,8 @@ public sealed class PhysicsTests : IDisposable
         {
             var (origin, direction) = (Any(), i < 30 ? Vector3.Up : Any());
             tree.IsHit(origin, direction, 100, out var found, out _);
-            Assert.Equal(singles.Min(single => single.IsHit(origin, direction, 100, out var distance, out _) ? distance : 100), found);
+            Assert.Equal(
+                singles.Min(single => single.IsHit(origin, direction, 100, out var distance, out _) ? distance : 100), found);
         }
     }
 

@@ -105,14 +105,16 @@ public sealed class TimingTests : IDisposable
     public void ATweenReadsItsStartAfterItsDelayAndAKilledOneNeverCompletes()
     {
         var (value, completions) = (0f, 0);
-        Tween.To(owner, () => value, now => value = now, 10, 1).WithEase(Ease.Linear).WithDelay(0.5f).OnComplete(() => completions++);
+        Tween.To(owner, () => value, now => value = now, 10, 1).WithEase(Ease.Linear).WithDelay(0.5f)
+            .OnComplete(() => completions++);
         value = 4;
         host.Run(1);
         Assert.Equal(7, value, 0.01);
         host.Run(0.6f);
         Assert.Equal((10, 1), (value, completions));
 
-        Tween.To(owner, () => value, now => value = now, 0, 1).WithEase(Ease.Linear).WithLoops(Tween.Forever).OnComplete(() => completions++);
+        Tween.To(owner, () => value, now => value = now, 0, 1).WithEase(Ease.Linear).WithLoops(Tween.Forever)
+            .OnComplete(() => completions++);
         host.Run(2.25f);
         Tween.Kill(owner);
         host.Run(1);

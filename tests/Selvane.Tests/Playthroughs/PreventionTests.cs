@@ -35,8 +35,10 @@ public sealed class PreventionTests
         {
             (playsWell ? PreventionRoutes.InspectWell : (Action<Trainee>)PreventionRoutes.InspectPoorly)(trainee);
             Assert.True(trainee.Sees(score) && trainee.Sees(rating), Sight.Summary);
-            Assert.Equal([$"{found}", $"{12 - found}", $"{wrong}"], World.Active<TextValuesHandler>().ToArray().Select(tally => tally.m_text.Text));
-            Assert.Equal(Risks.Select(flagged.Contains), World.Active<FlaggableUIItem>().ToArray().Select(row => row.m_selectionColorImage.Color.A > 0));
+            Assert.Equal([$"{found}", $"{12 - found}", $"{wrong}"],
+                World.Active<TextValuesHandler>().ToArray().Select(tally => tally.m_text.Text));
+            Assert.Equal(Risks.Select(flagged.Contains),
+                World.Active<FlaggableUIItem>().ToArray().Select(row => row.m_selectionColorImage.Color.A > 0));
         });
 
         Assert.Equal(signsIn, answers.Count > 0);
@@ -127,5 +129,6 @@ public sealed class PreventionTests
     }
 
     private static bool IsHeard(string clip) =>
-        World.Active<AudioSource>().ToArray().Any(source => source.Playing.Any(playing => playing.Name.EndsWith(clip, StringComparison.Ordinal)));
+        World.Active<AudioSource>().ToArray()
+            .Any(source => source.Playing.Any(playing => playing.Name.EndsWith(clip, StringComparison.Ordinal)));
 }

@@ -106,7 +106,8 @@ public sealed class RigTests : IDisposable
     {
         var wasConfirmed = false;
         PlayerHandler.GetInstance().GetUiPopup()
-            .ShowPopup("Options_QuitApp_Header", "Options_QuitApp_Text", "Options_Leave", "Options_Stay", () => wasConfirmed = true, null);
+            .ShowPopup("Options_QuitApp_Header", "Options_QuitApp_Text", "Options_Leave", "Options_Stay",
+                () => wasConfirmed = true, null);
         for (var press = 0; press < 2; press++)
         {
             Trainee.Press(Binding.Options);

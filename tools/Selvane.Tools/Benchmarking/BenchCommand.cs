@@ -14,7 +14,8 @@ internal static class BenchCommand
 
     private static int Run(Arguments arguments)
     {
-        var scenes = SceneCatalogue.Scenes.Keys.Where(scene => arguments.Subjects is [] || arguments.Subjects.Contains($"{scene}")).ToList();
+        var scenes = SceneCatalogue.Scenes.Keys
+            .Where(scene => arguments.Subjects is [] || arguments.Subjects.Contains($"{scene}")).ToList();
         if (scenes.Count < arguments.Subjects.Count)
             throw new UsageException($"The scenes are {string.Join(", ", SceneCatalogue.Scenes.Keys)}.");
 

@@ -98,7 +98,8 @@ internal sealed class SceneBench(Renderer renderer) : IDisplay
     {
         Vector3[] diagonals = [new(1, 0, 1), new(1, 0, -1), new(-1, 0, 1), new(-1, 0, -1)];
         var floor = World.Active<MeshCollider>().ToArray().Where(collider => collider.Owner.Layer == Layers.Floor)
-            .SelectMany(collider => collider.Mesh.Vertices.ToArray().Select(vertex => collider.Transform.PointToWorld(vertex.Position)))
+            .SelectMany(collider => collider.Mesh.Vertices.ToArray()
+                .Select(vertex => collider.Transform.PointToWorld(vertex.Position)))
             .ToList();
         return floor.Count == 0 ? [] : diagonals.Select(diagonal => floor.MaxBy(point => Vector3.Dot(point, diagonal)));
     }

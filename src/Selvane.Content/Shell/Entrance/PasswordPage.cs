@@ -33,7 +33,8 @@ internal sealed class PasswordPage
 
     public TextField Password { get; }
 
-    public UIBaseButton Eye { get; } = IconButton("Show password", "eye", ButtonStyle.Quiet, 40).AtLeast(height: 40).AsBaseButton();
+    public UIBaseButton Eye { get; } =
+        IconButton("Show password", "eye", ButtonStyle.Quiet, 40).AtLeast(height: 40).AsBaseButton();
 
     public UIBaseButton Help { get; } = QuietButton("SignIn_Help", icon: "help").AtLeast(height: 36).AsBaseButton();
 

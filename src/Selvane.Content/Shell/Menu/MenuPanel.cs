@@ -112,6 +112,7 @@ public static class MenuPanel
     private static UIBase DataInformation(UIBaseButton close) => Modal(
         800,
         Heading("Menu_DataInfo_Heading"),
-        Column(Point("chart", "Menu_DataInfo_What"), Point("shield", "Menu_DataInfo_Where"), Point("eye-off", "Menu_DataInfo_Not")),
+        Column(Point("chart", "Menu_DataInfo_What"), Point("shield", "Menu_DataInfo_Where"),
+            Point("eye-off", "Menu_DataInfo_Not")),
         close.Placed(Align.End)).AsSwitchedPanel();
 }

@@ -5,7 +5,9 @@ using Selvane.Training.Shell.Rooms;
 
 namespace Selvane.Training.Interface.Overlay;
 
-/// <summary>Recentre, subtitles, and quit with its confirmation. The rig does the work; the buttons answer only while shown.</summary>
+/// <summary>
+/// Recentre, subtitles, and quit with its confirmation. The rig does the work; the buttons answer only while shown.
+/// </summary>
 public sealed class UIOptions : UIBase
 {
     public required Button m_closeButton;

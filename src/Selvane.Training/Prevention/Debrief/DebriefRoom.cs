@@ -6,7 +6,9 @@ using Selvane.Training.Shell.Rooms;
 
 namespace Selvane.Training.Prevention.Debrief;
 
-/// <summary>Shows what the inspection found. Its button leads to the closing questions or, without them, sends the results.</summary>
+/// <summary>
+/// Shows what the inspection found. Its button leads to the closing questions or, without them, sends the results.
+/// </summary>
 public sealed class DebriefRoom : Room
 {
     public required FlaggableStatsUI m_statsUI;

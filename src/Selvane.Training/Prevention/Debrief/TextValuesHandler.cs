@@ -23,5 +23,6 @@ public sealed class TextValuesHandler : Component
     }
 
     private void Write() =>
-        m_text.Text = m_valuesStored.Aggregate(m_originalText ??= m_text.Text, (text, value) => text.Replace(value.Key, value.Value));
+        m_text.Text =
+            m_valuesStored.Aggregate(m_originalText ??= m_text.Text, (text, value) => text.Replace(value.Key, value.Value));
 }

@@ -7,7 +7,8 @@ public sealed class ControllerHelp : Component
 {
     public required Label m_flaggableCounter;
 
-    public void UpdateFlaggableCounter() => m_flaggableCounter.Text = $"{FlaggableManager.GetInstance().GetIdSelected().Count:00}";
+    public void UpdateFlaggableCounter() =>
+        m_flaggableCounter.Text = $"{FlaggableManager.GetInstance().GetIdSelected().Count:00}";
 
     protected override void OnActivated()
     {
@@ -15,7 +16,8 @@ public sealed class ControllerHelp : Component
         UpdateFlaggableCounter();
     }
 
-    protected override void OnDeactivated() => FlaggableManager.GetInstance().RemoveListenerToFlaggableSelected(FlaggableSelected);
+    protected override void OnDeactivated() =>
+        FlaggableManager.GetInstance().RemoveListenerToFlaggableSelected(FlaggableSelected);
 
     private void FlaggableSelected(FlaggableData? _data, bool _bSelected) => UpdateFlaggableCounter();
 }

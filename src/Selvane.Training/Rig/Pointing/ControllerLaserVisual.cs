@@ -44,7 +44,8 @@ public sealed class ControllerLaserVisual : Component
     {
         var bIsShown = m_currentSelectionRaycastPointObject?.IsActiveSelf == true;
         m_currentSelectionRaycastPointObject?.SetActive(false);
-        m_currentSelectionRaycastPointObject = m_raycastPointObjectList.First(entry => entry.Scenario == _eScenario).RaycastPointObject;
+        m_currentSelectionRaycastPointObject =
+            m_raycastPointObjectList.First(entry => entry.Scenario == _eScenario).RaycastPointObject;
         m_currentSelectionRaycastPointObject.SetActive(bIsShown);
     }
 
@@ -56,7 +57,8 @@ public sealed class ControllerLaserVisual : Component
     {
         if (m_currentRaycastOrigin is null || m_currentSelectionRaycastPointObject is null)
             return;
-        if (!m_laserModelParent.IsActive || Rays.Cast(m_currentRaycastOrigin.ForwardRay, m_fMaxDistance, m_raycastLayerMask) is not { } hit)
+        if (!m_laserModelParent.IsActive
+            || Rays.Cast(m_currentRaycastOrigin.ForwardRay, m_fMaxDistance, m_raycastLayerMask) is not { } hit)
         {
             m_currentSelectionRaycastPointObject.SetActive(false);
             m_teleportationRaycastPointObject.SetActive(false);
@@ -68,10 +70,13 @@ public sealed class ControllerLaserVisual : Component
         var bIsHovering = player.IsHovering();
 
         var beam = m_laserModelParent.Transform;
-        beam.LocalScale = beam.LocalScale with { Z = bIsFloor ? hit.Distance : MathF.Min(hit.Distance, m_fSelectionLaserVisualDistance) };
-        m_laserRenderer.OwnMaterial.Color = (bIsFloor ? m_teleportationColor : bIsHovering ? m_selectionHoverColor : m_selectionColor).m_baseColor;
+        beam.LocalScale =
+            beam.LocalScale with { Z = bIsFloor ? hit.Distance : MathF.Min(hit.Distance, m_fSelectionLaserVisualDistance) };
+        m_laserRenderer.OwnMaterial.Color =
+            (bIsFloor ? m_teleportationColor : bIsHovering ? m_selectionHoverColor : m_selectionColor).m_baseColor;
         SetRaycastPointObject(m_currentSelectionRaycastPointObject, hit.Point, !bIsFloor && !bIsHovering);
-        SetRaycastPointObject(m_teleportationRaycastPointObject, hit.Point, bIsFloor, player.GetCameraPositionTransform().Forward);
+        var gaze = player.GetCameraPositionTransform().Forward;
+        SetRaycastPointObject(m_teleportationRaycastPointObject, hit.Point, bIsFloor, gaze);
     }
 
     private static void SetRaycastPointObject(SceneObject _marker, Vector3 _point, bool _bIsShown, Vector3? _facing = null)

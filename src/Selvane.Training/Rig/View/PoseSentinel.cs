@@ -29,7 +29,8 @@ internal sealed class PoseSentinel
         m_bPoseSampleValid && !m_bPoseFrozenThisFrame && !m_bPoseJumpedThisFrame
         && m_previousLocalPosition.Length() <= c_fMaxPlausibleLocalPose;
 
-    public bool IsPlayerStationary() => m_fPoseLiveTime >= c_fLiveDelay && m_fPathWindowAccum + m_fPathLastWindow < c_fStationaryPath;
+    public bool IsPlayerStationary() =>
+        m_fPoseLiveTime >= c_fLiveDelay && m_fPathWindowAccum + m_fPathLastWindow < c_fStationaryPath;
 
     public void TickPoseSentinel(Pose _head, bool _bHasFocus)
     {

@@ -8,7 +8,8 @@ public abstract class Manager<T> : Component, IManager where T : Manager<T>
     public static bool Exists => s_instance.OrNone() is not null;
 
     /// <summary>For code that runs after start-up, when the manager is certain to exist.</summary>
-    public static T GetInstance() => TryGetInstance() ?? throw new InvalidOperationException($"No {typeof(T).Name} has been created.");
+    public static T GetInstance() =>
+        TryGetInstance() ?? throw new InvalidOperationException($"No {typeof(T).Name} has been created.");
 
     public static T? TryGetInstance() => s_instance.OrNone();
 

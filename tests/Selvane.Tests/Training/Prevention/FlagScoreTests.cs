@@ -14,11 +14,16 @@ public sealed class FlagScoreTests
     {
         var library = new FlaggableDataLibrary
         {
-            m_flaggableList = [.. Enumerable.Range(1, risks).Select(id => new FlaggableData { m_id = id }), new() { m_id = 99, m_bIsGood = false }],
+            m_flaggableList =
+            [
+                .. Enumerable.Range(1, risks).Select(id => new FlaggableData { m_id = id }),
+                new() { m_id = 99, m_bIsGood = false },
+            ],
         };
 
         Assert.Equal(
             (good, bad, risks - good, score),
-            (library.GetGoodCollectedCount(flags), library.GetBadCollectedCount(flags), library.GetMissedCount(flags), library.GetPercentScore(flags, 5)));
+            (library.GetGoodCollectedCount(flags), library.GetBadCollectedCount(flags), library.GetMissedCount(flags),
+                library.GetPercentScore(flags, 5)));
     }
 }

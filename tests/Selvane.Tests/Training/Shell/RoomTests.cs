@@ -30,7 +30,8 @@ public sealed class RoomTests : IDisposable
         Enter(new Witness(happened) { m_bHasTimer = false }, eyes: (3, 1.25f, -2), yaw: 90);
 
         Assert.Equal(
-            ["ready True", "loading True", "ready False", "fading False", "ready True", "prepared", "loading False", "changed", "started"],
+            ["ready True", "loading True", "ready False", "fading False", "ready True", "prepared", "loading False",
+                "changed", "started"],
             happened);
         Near.Equal(new Vector3(3, 1.25f, -2), Sight.Eye.Transform.Position);
         Near.Equal(Vector3.Right, Sight.Eye.Transform.Forward);
