@@ -11,7 +11,8 @@ internal static class OperatorBody
 {
     public const float ArmBone = 0.27f;
 
-    public static readonly Finish Skin = new(Color.Hex(0xE3AC86), Gloss: 0.08f);
+    /// <summary>A little glow keeps his face readable once the blinds are down.</summary>
+    public static readonly Finish Skin = new(Color.Hex(0xE3AC86), Gloss: 0.08f, Glow: 0.16f);
 
     /// <summary>Above the middle of the chair's foot.</summary>
     public static readonly Vector3 Waist = new(0, 0.6f, -0.07f);

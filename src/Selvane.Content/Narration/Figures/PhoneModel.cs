@@ -19,7 +19,7 @@ internal static class PhoneModel
     private static readonly Spot DeckAt = (0, 0.043f, -0.025f);
     private static readonly Pose OnHook = new(new Vector3(-0.16f, 0.085f, -0.01f), Quaternion.Euler(pitch: -20));
     private static readonly Pose Lifting = new(new Vector3(-0.17f, 0.16f, -0.04f), Quaternion.Euler(-35, -10));
-    private static readonly Pose Lifted = new(new Vector3(-0.2f, 0.19f, -0.1f), Quaternion.Euler(-78, -62, 0));
+    private static readonly Pose Lifted = new(new Vector3(-0.23f, 0.155f, -0.13f), Quaternion.Euler(-62, -80));
 
     private static readonly Model Body = new Model()
         .Extrude(Charcoal, [(-0.11f, 0), (0.11f, 0), (0.1f, 0.06f), (-0.11f, 0.012f)], depth: 0.39f, yaw: -90)
@@ -29,8 +29,8 @@ internal static class PhoneModel
         .Cable(Black, 0.004f, (0.1f, 0.02f, 0.1f), (0.1f, 0.004f, 0.17f), (0.16f, 0.004f, 0.22f), (0.14f, 0.004f, 0.26f));
 
     private static readonly Model Handset = new Model()
-        .Rounded(Black, (0.05f, 0.024f, 0.21f), 0.012f, (0, 0.008f, 0))
-        .Rounded(Slate, (0.02f, 0.005f, 0.13f), 0.002f, (0, 0.029f, 0))
+        .Rounded(Slate, (0.05f, 0.024f, 0.21f), 0.012f, (0, 0.008f, 0))
+        .Rounded(Steel, (0.02f, 0.005f, 0.13f), 0.002f, (0, 0.029f, 0))
         .Add(Cup(), (0, 0, 0.085f), pitch: 12)
         .Add(Cup(), (0, 0, -0.085f), pitch: -12);
 
@@ -68,6 +68,6 @@ internal static class PhoneModel
         .Box(BlueLed, (0.1f, 0.005f, 0.012f), (0, 0.098f, 0.014f));
 
     private static Model Cup() => new Model()
-        .Rounded(Black, (0.062f, 0.04f, 0.068f), 0.018f, (0, -0.016f, 0))
-        .Disc(Grey, 0.02f, (0, -0.017f, 0), pitch: -90);
+        .Rounded(Slate, (0.062f, 0.04f, 0.068f), 0.018f, (0, -0.016f, 0))
+        .Disc(Black, 0.02f, (0, -0.017f, 0), pitch: -90);
 }
