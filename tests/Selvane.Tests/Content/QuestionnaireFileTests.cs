@@ -1,14 +1,12 @@
-using Selvane.Content;
-using Selvane.Content.Loading;
 using Selvane.Content.Shell;
 
 namespace Selvane.Tests.Content;
 
 public sealed class QuestionnaireFileTests : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("selvane-").FullName;
+    private readonly ScratchContent content = new();
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => content.Dispose();
 
     [Theory]
     [InlineData("{ title: Title }", "A question needs either a scale or a choice.")]
@@ -18,24 +16,16 @@ public sealed class QuestionnaireFileTests : IDisposable
     [InlineData("{ title: Title, choice: { options: Options } }", "\"Options\" has 3 options in French but 2 in English.")]
     public void AQuestionThatCouldNotBeAnsweredOrRecordedIsAFaultAtItsLine(string question, string complaint)
     {
-        Write("modules.yaml", """
+        content.Write("modules.yaml", """
             Detection: { name: Title, description: Title, duration: Title, picture: dot,
               trainingId: t, scene: End, questionScene: End, before: quiz }
             """);
-        Write("pictures/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
-        Write("questionnaires/quiz.yaml", $"# A comment\nfirst: {question}");
-        Write("texts/en/quiz.yaml", "Title: Well?\nOptions: Yes; No ;");
-        Write("texts/fr/quiz.yaml", "Options: Oui; Non; Bof");
-        List<Fault> faults = [];
-        new ContentLibrary(new ContentFolder(root), faults.Add).Area<ModuleCatalogue>();
+        content.Write("pictures/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""");
+        content.Write("questionnaires/quiz.yaml", $"# A comment\nfirst: {question}");
+        content.Write("texts/en/quiz.yaml", "Title: Well?\nOptions: Yes; No ;");
+        content.Write("texts/fr/quiz.yaml", "Options: Oui; Non; Bof");
+        var faults = content.FaultsOf(library => library.Area<ModuleCatalogue>());
 
         Assert.StartsWith($"content/questionnaires/quiz.yaml:2: {complaint}", Assert.Single(faults).ToString());
-    }
-
-    private void Write(string file, string text)
-    {
-        var path = Path.Combine(root, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
     }
 }

@@ -4,23 +4,29 @@ using Selvane.Content.Loading;
 namespace Selvane.Tests.Content;
 
 /// <summary>A content folder that holds only what a test writes into it.</summary>
-public sealed class ScratchContent : IDisposable
+public class ScratchContent : IDisposable
 {
-    private readonly string root = Directory.CreateTempSubdirectory("selvane-").FullName;
+    public string Root { get; } = Directory.CreateTempSubdirectory("selvane-").FullName;
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
-
-    public void Write(string file, string text)
+    public void Dispose()
     {
-        var path = Path.Combine(root, file);
+        GC.SuppressFinalize(this);
+        Directory.Delete(Root, recursive: true);
+    }
+
+    public void Write(string file, string text) => File.WriteAllText(PathOf(file), text);
+
+    public string PathOf(string file)
+    {
+        var path = Path.Combine(Root, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, text);
+        return path;
     }
 
     public List<Fault> FaultsOf(Action<ContentLibrary> load)
     {
         List<Fault> faults = [];
-        load(new ContentLibrary(new ContentFolder(root), faults.Add));
+        load(new ContentLibrary(new ContentFolder(Root), faults.Add));
         return faults;
     }
 }

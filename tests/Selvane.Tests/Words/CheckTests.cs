@@ -8,7 +8,7 @@ namespace Selvane.Tests.Words;
 
 public sealed class CheckTests : IDisposable
 {
-    private readonly ScratchContent content = new();
+    private readonly SpokenContent content = new();
 
     [Fact]
     public void EveryFaultIsListedAtOnceWithItsFileAndLine()

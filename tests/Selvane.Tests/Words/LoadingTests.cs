@@ -8,7 +8,7 @@ namespace Selvane.Tests.Words;
 public sealed class LoadingTests : IDisposable
 {
     private readonly Host host = new();
-    private readonly ScratchContent content = new();
+    private readonly SpokenContent content = new();
 
     [Fact]
     public void AFileThatCannotBeParsedStopsStartUpNamingFileAndLine()

@@ -10,7 +10,7 @@ namespace Selvane.Tests.Words;
 public sealed class NarrationSoundTests : IDisposable
 {
     private readonly Host host = new();
-    private readonly ScratchContent content = new();
+    private readonly SpokenContent content = new();
     private readonly ContentLibrary library;
     private readonly SubtitlesManager subtitles;
 

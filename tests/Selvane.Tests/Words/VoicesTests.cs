@@ -7,7 +7,7 @@ namespace Selvane.Tests.Words;
 
 public sealed class VoicesTests : IDisposable
 {
-    private readonly ScratchContent content = new();
+    private readonly SpokenContent content = new();
 
     [Theory]
     [InlineData("en", "SCADA shows 0.3 mg/L\nat Q_NOT_I", "skayda shows 0.3 milligrams per litre at Q, N.O.T, I,")]

@@ -1,13 +1,14 @@
 using Selvane.Content;
 using Selvane.Content.Loading;
+using Selvane.Tests.Content;
 using Selvane.Tools.Sound.Voices;
 
 namespace Selvane.Tests.Words;
 
 /// <summary>A small content folder of a test's own, with two speakers.</summary>
-internal sealed class ScratchContent : IDisposable
+internal sealed class SpokenContent : ScratchContent
 {
-    public ScratchContent()
+    public SpokenContent()
     {
         this["speakers.yaml"] = "Narrator: { english: rms, abroad: m3 }\nCaller: { name: Caller, english: slt, abroad: f2, through: telephone }";
         this["texts/en/speakers.yaml"] = "Caller: Nadia";
@@ -15,18 +16,9 @@ internal sealed class ScratchContent : IDisposable
             this[list] = File.ReadAllText(ContentFolder.Shipped.PathOf(list));
     }
 
-    public string Root { get; } = Directory.CreateTempSubdirectory("selvane-content-").FullName;
-
     public string this[string file]
     {
-        set => File.WriteAllText(PathOf(file), value);
-    }
-
-    public string PathOf(string file)
-    {
-        var path = Path.Combine(Root, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return path;
+        set => Write(file, value);
     }
 
     public ContentLibrary Open() => ContentLibrary.Open(new ContentFolder(Root));
@@ -38,8 +30,6 @@ internal sealed class ScratchContent : IDisposable
         Assert.Equal(0, VoicesCommand.Run(Root, [], output));
         return [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split(' ', '\t')[1].Trim()).Order()];
     }
-
-    public void Dispose() => Directory.Delete(Root, recursive: true);
 }
 
 /// <summary>A test that needs programs which playing does not.</summary>
