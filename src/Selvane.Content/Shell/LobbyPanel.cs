@@ -12,7 +12,7 @@ public static class LobbyPanel
     public const float Height = 520;
 
     /// <summary>A little above the eyes, which leaves room for the subtitles underneath.</summary>
-    public static readonly Spot Spot = (0, 1.77f, Distance);
+    public static readonly Spot Spot = (0, 1.745f, Distance);
 
     public static Image Of(string name, params IEnumerable<Component> content) => Panel(name, Distance, Width, content);
 

@@ -27,7 +27,8 @@ public static class Brand
             version.At(0, 0, (Theme.Gap, 8)));
     }
 
-    private static Image Logo(ContentLibrary library, float size) => Illustration(library.Picture("shell/logo")).Sized(size, size);
+    private static Image Logo(ContentLibrary library, float size) =>
+        Illustration(library.Picture("shell/logo")).Sized(size, size);
 
     private static Label Name() => Display().Showing("Selvane");
 }

@@ -13,7 +13,7 @@ internal sealed class PasswordPage
     public PasswordPage(bool canSignIn)
     {
         Password = Field("Password field", icon: "lock", trailing: Eye);
-        SignIn = Action(canSignIn ? ButtonStyle.Primary : ButtonStyle.Secondary, "SignIn_Action", "arrow-right");
+        SignIn = SignInPanel.HalfButton("SignIn_Action", "arrow-right", canSignIn ? ButtonStyle.Primary : ButtonStyle.Secondary);
 
         var messages = Stack(Error);
         if (!canSignIn)
@@ -42,10 +42,7 @@ internal sealed class PasswordPage
 
     public UIBaseButton SignIn { get; }
 
-    public UIBaseButton ByPhone { get; } = Action(ButtonStyle.Secondary, "SignIn_ByPhone", "mobile");
-
-    private static UIBaseButton Action(ButtonStyle style, string term, string icon) =>
-        TextButton(style, term, icon).Padded((Theme.Gap, 0)).Sized(height: Theme.ControlHeight).AsBaseButton();
+    public UIBaseButton ByPhone { get; } = SignInPanel.HalfButton("SignIn_ByPhone", "mobile", ButtonStyle.Secondary);
 
     // Opaque, so that one message can lie over another.
     private static Image Message(string icon, Color color, Label text) =>

@@ -24,12 +24,13 @@ public static class SignInPanel
         var (passwordPage, phonePage) = (Page("SignIn_Heading", password.Content), Page("SignIn_Phone_Heading", phone.Content));
         var (registerPage, demoPage) = (RegisterPage(), DemoPage(startDemo));
 
-        var (leftLogin, rightLogin) = (Tab("SignIn_Tab_SignIn", "user"), Tab("SignIn_Tab_SignIn", "user"));
-        var register = Tab("SignIn_Tab_Register", "pencil");
-        var demo = Tab("SignIn_Tab_Demo", "play", canSignIn ? null : ButtonStyle.Primary);
+        var (leftLogin, rightLogin) = (HalfButton("SignIn_Tab_SignIn", "user"), HalfButton("SignIn_Tab_SignIn", "user"));
+        var register = HalfButton("SignIn_Tab_Register", "pencil");
+        var demo = HalfButton("SignIn_Tab_Demo", "play", canSignIn ? null : ButtonStyle.Primary);
         var tabs = EvenRow(leftLogin, register, demo, rightLogin);
         var pages = Column(Stack(passwordPage, registerPage, demoPage, phonePage).Grown(), tabs).AsSwitchedPanel();
 
+        var refused = library.Term("SignIn_Error_IdsOrConnection");
         var loading = LoadingScreen(out var flag);
         var language = LanguagePanels.Switch(library).At(1, 0);
         var closeInfo = PrimaryButton("Shell_Close").AsBaseButton();
@@ -59,7 +60,7 @@ public static class SignInPanel
             m_hiddenPasswordSprite = IconPicture("eye"),
             m_loginErrorText = password.Error,
             m_loginErrorTextLocalize = password.Error.FirstLabel(),
-            m_errorIdsOrConnection = library.Term(canSignIn ? "SignIn_Error_IdsOrConnection" : "SignIn_NoService"),
+            m_errorIdsOrConnection = canSignIn ? refused : library.Term("SignIn_NoService"),
             m_errorGeneric = library.Term("SignIn_Error_Generic"),
             m_demoActionButton = startDemo,
             m_loginActionButton = password.SignIn,
@@ -81,8 +82,10 @@ public static class SignInPanel
         });
     }
 
-    private static UIBaseButton Tab(string term, string icon, ButtonStyle? style = null) =>
-        TextButton(style ?? ButtonStyle.Entry, term, icon).Padded((Theme.Gap, 0)).Sized(height: Theme.ControlHeight).AsBaseButton();
+    /// <summary>A button for half a row. Its height is fixed, so a long caption shrinks.</summary>
+    internal static UIBaseButton HalfButton(string term, string icon, ButtonStyle? style = null) =>
+        TextButton(style ?? ButtonStyle.Entry, term, icon).Padded((Theme.Gap, 0)).Sized(height: Theme.ControlHeight)
+            .AsBaseButton();
 
     // The heading keeps clear of the language switch, which lies over all the pages.
     private static UIBase Page(string heading, Component content) =>
