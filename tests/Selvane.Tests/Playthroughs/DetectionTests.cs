@@ -55,13 +55,15 @@ public sealed class DetectionTests : IDisposable
         Trainee.SitThroughSlides();
         Trainee.HurryThroughTutorial();
         Trainee.Inspect(AlarmMessage, "a first clue");
-        Trainee.Dial("Facility manager");
-        Trainee.Say(NothingToReport, "Detection_Say_OnPurpose");
+        Trainee.Dial("East facility");
+        Trainee.Say(AskToRestartDosing);
         Trainee.Wait(1);
-        Assert.True(IsBeingSaid("Detection_Manager_NeedFacts") && HasSubtitle());
+        Assert.True(IsBeingSaid("Detection_East_Trying") && HasSubtitle());
 
+        // The worst moment: her next sentence is due while the view fades.
         Trainee.Press(Binding.Options);
         Trainee.Click("Options_QuitModule");
+        Trainee.WaitUntil(() => !IsBeingSaid("Detection_East_Trying"));
         Trainee.Click("Options_Leave");
         Trainee.WaitForScene(EScene.ModuleSelection);
         Assert.DoesNotContain(Heard(), clip => clip.Name.StartsWith("Detection_"));
