@@ -35,6 +35,7 @@ public static class DetectionDebriefScene
         return set.RunBy(new WaterTreatmentDebriefRoom
         {
             m_bHasTimer = false,
+            m_bCalibrateOnlyHeight = false,
             m_exitAction = Room.ExitAction.QuitModule,
             m_nextScene = EScene.Scenario2_OutroQuestions,
             m_skipQuestionsNextScene = EScene.End,

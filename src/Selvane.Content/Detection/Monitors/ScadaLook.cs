@@ -13,6 +13,9 @@ internal static class ScadaLook
 {
     public const float Border = 2.5f;
 
+    /// <summary>Leaves room for a second line where a translation needs one.</summary>
+    public const float TightLines = 1.1f;
+
     public static readonly Color Ground = Color.Hex(0xD5DADE);
     public static readonly Color Plate = Color.Hex(0xE9EDF0);
     public static readonly Color Edge = Color.Hex(0xA3ADB6);
@@ -40,7 +43,8 @@ internal static class ScadaLook
     public static LocalizedLabel Title(LocalizedString term = default) => Heading(term).InSize(25).OneLine().Tinted(Ink);
 
     public static Button PageButton(LocalizedString term, string? icon = null) =>
-        TextButton(Pressable, term, icon).Outlined(Teal, Border).Padded((10, 0)).AtLeast(height: 42).Sized(height: 42);
+        TextButton(Pressable, term, icon).Outlined(Teal, Border).Padded((10, 3)).AtLeast(height: 42)
+            .Set(button => button.FirstLabel().LineSpacing = TightLines);
 
     public static SCADAScreenNavigationButton Link(LocalizedString term, ESCADAScreenState target, string? icon = null) =>
         PageButton(term, icon).LeadingTo(target);

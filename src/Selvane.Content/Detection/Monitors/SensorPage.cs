@@ -72,6 +72,7 @@ internal static class SensorPage
     private static Button Switch(LocalizedString term)
     {
         var face = Box(Color.White, Theme.ControlRadius, Row(Subheading(term).Centered().Shrinking().Grown()));
+        face.FirstLabel().LineSpacing = TightLines;
         var button = face.Outlined(Teal, Border).Padded((8, 0)).Sized(height: 52).Clickable();
         button.LookChanged += () => face.Outlined(
             button.State == ControlState.Disabled ? Edge : Teal, button.State == ControlState.Hovered ? 2 * Border : Border);
@@ -95,7 +96,7 @@ internal static class SensorPage
         return Line(time.Sized(84), Strong(entry.Event).Grown(), Strong(entry.By).Sized(136)).Set(line =>
         {
             foreach (var cell in line.Owner.GetAllBelow<Label>())
-                cell.InSize(17).Shrinking().Tinted(ink);
+                cell.InSize(17).Shrinking().Tinted(ink).LineSpacing = TightLines;
         });
     })).Spaced(4);
 

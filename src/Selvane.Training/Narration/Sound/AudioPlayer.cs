@@ -64,4 +64,11 @@ public sealed class AudioPlayer : Component
         if (m_audioClip is AudioDialogClip line)
             SubtitlesManager.GetInstance()?.StopSubtitles(line.GetSubtitles());
     }
+
+    protected override void OnDestroyed()
+    {
+        // The voice channel and the subtitles outlive a scene, but a line that began while it faded out must not.
+        if (m_audioClip is AudioDialogClip)
+            Stop();
+    }
 }
