@@ -13,7 +13,7 @@ namespace Selvane.Content.Mitigation;
 /// <summary>The lobby, with the six axes of the crisis and their total.</summary>
 public static class MitigationDebriefScene
 {
-    private const float ButtonWidth = 150;
+    private const float ButtonWidth = 176;
 
     public static SceneObject Build(ContentLibrary library)
     {
@@ -42,7 +42,7 @@ public static class MitigationDebriefScene
         var heading = Row(Emblem("shield", Theme.Accent),
             Column(Heading("S3_Debrief_Title"), Caption("S3_Debrief_Hint")).Spaced(0).Grown());
         var rows = Column([.. room.m_axes.Select(axis => axis.m_slotUI!), room.m_finalScoreSlot]).Spaced(Theme.TightGap);
-        lobby.Panel("Debrief", at: (0, 1.75f, 2.4f), heading, width: 840).Holding(rows, room.m_popup);
+        lobby.Panel("Debrief", at: (0, 1.75f, 2.4f), heading, width: 920).Holding(rows, room.m_popup);
         return lobby.RunBy(room);
     }
 

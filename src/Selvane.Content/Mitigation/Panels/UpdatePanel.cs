@@ -11,13 +11,13 @@ namespace Selvane.Content.Mitigation.Panels;
 /// </summary>
 internal static class UpdatePanel
 {
-    private const float LineHeight = 21.5f;
+    private const float LineHeight = 21;
     private const int LinesOnShow = 11;
 
     public static Scenario3UpdateBoard PlaceIn(SceneObject room, ContentLibrary library, List<BoardInfoEntry> entries)
     {
         var title = Row(Icon("list").Tinted(Theme.Chosen), Subheading("S3_Board_Title").Tinted(Theme.DarkInk)).Sized(height: 32);
-        var lines = Column().Spaced(0).Sized(height: LinesOnShow * LineHeight).Set(column => column.Clips = true);
+        var lines = Column().Spaced(0).Sized(height: LinesOnShow * LineHeight).With(new WholeLinesOnly());
         var board = room.Fill(CrisisRoomLayout.UpdateBoard, "Update board", layer: 0, Column(title, Divider(), lines).Spaced(2))
             .Tinted(Theme.Paper).Padded((14, 6));
         return board.With(new Scenario3UpdateBoard
