@@ -9,6 +9,9 @@ public class Label : Element
 {
     private const float ShrinkStep = 0.5f;
 
+    /// <summary>More than any label shows. Text from outside may be megabytes long, and fitting that would never end.</summary>
+    private const int LongestCutText = 2000;
+
     private List<Glyph>? glyphs;
     private Vector2? naturalSize;
     private (float Width, float Height)? wrapped;
@@ -103,7 +106,11 @@ public class Label : Element
         return wrapped.Value.Height;
     }
 
-    private List<Glyph> Read(float size) => RichText.Read(IsLiteral ? RichText.Escape(Text) : Text, new TextStyle(Font, size));
+    private List<Glyph> Read(float size)
+    {
+        var text = HasEllipsis && Text.Length > LongestCutText ? Text[..LongestCutText] + "…" : Text;
+        return RichText.Read(IsLiteral ? RichText.Escape(text) : text, new TextStyle(Font, size));
+    }
 
     private TextBlock Break(List<Glyph> text, float width) => new(text, Wraps ? width : float.PositiveInfinity, LineSpacing);
 

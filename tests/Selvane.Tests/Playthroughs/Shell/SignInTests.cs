@@ -76,7 +76,7 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void TextFromOutsideIsShownLiterallyAndCutToFit()
     {
-        var hostile = "<size=90><b>{VALUE}" + string.Concat(Enumerable.Repeat(" and so on", 200));
+        var hostile = "<size=90><b>{VALUE}" + string.Concat(Enumerable.Repeat(" and so on", 100_000));
         game.ExpectsErrors = true;
         game.Backend.Break(Endpoint.Token, Fault.Answer(hostile));
         Trainee.SignInWith(Account.Email, Account.Password);
