@@ -3,9 +3,6 @@ namespace Selvane.Engine;
 /// <summary>The running program as a whole.</summary>
 public static class Application
 {
-    /// <summary>Raised once, before the world is torn down.</summary>
-    public static event Action? Quitting;
-
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     public static bool IsDevelopmentBuild =>
@@ -24,11 +21,5 @@ public static class Application
 
     public static void OpenUrl(string address) => Runtime.Machine.OpenUrl?.Invoke(address);
 
-    internal static void Reset()
-    {
-        IsQuitRequested = false;
-        Quitting = null;
-    }
-
-    internal static void AnnounceQuit() => Quitting.Raise();
+    internal static void Reset() => IsQuitRequested = false;
 }

@@ -64,10 +64,9 @@ public static class Runtime
         World.RemoveDoomed();
     }
 
-    /// <summary>Tells the application that it is quitting and destroys every object.</summary>
+    /// <summary>Destroys every object, and drops the requests that are on their way.</summary>
     public static void Stop()
     {
-        Application.AnnounceQuit();
         XrSystem.EndSession();
         World.Clear();
         Web.AbortAll();

@@ -15,8 +15,6 @@ public sealed class Animator(params AnimatorLayer[] layers) : AnimationDriver
 
     public float GetFloat(int hash) => parameters.GetValueOrDefault(hash);
 
-    public int GetInteger(int hash) => (int)GetFloat(hash);
-
     public void SetBool(string name, bool value) => SetFloat(HashOf(name), value ? 1 : 0);
 
     public void SetFloat(int hash, float value) => parameters[hash] = value;

@@ -8,9 +8,6 @@ public static class World
     private static readonly Queue<Action> LoadSteps = [];
     private static readonly List<Roster> Rosters = [];
 
-    /// <summary>The old scene is gone; the new one is created in the next frame.</summary>
-    public static event Action? SceneUnloaded;
-
     /// <summary>The parent of the current scene's objects. It bears the scene's name.</summary>
     public static SceneObject Scene { get; private set; } = SceneObject.NewWorldRoot("");
 
@@ -35,7 +32,6 @@ public static class World
         {
             DestroyChildren(Scene);
             Scene.Name = name;
-            SceneUnloaded.Raise();
         });
         LoadSteps.Enqueue(() =>
         {
@@ -55,7 +51,6 @@ public static class World
         SceneBuilders.Clear();
         Doomed.Clear();
         LoadSteps.Clear();
-        SceneUnloaded = null;
         Scene = SceneObject.NewWorldRoot("");
         Persistent = SceneObject.NewWorldRoot("Persistent");
         foreach (var roster in Rosters)

@@ -1,11 +1,5 @@
 namespace Selvane.Engine.Tweens;
 
-public enum LoopKind
-{
-    Restart,
-    BackAndForth,
-}
-
 /// <summary>Moves a number to a goal over game time. It starts by itself and ends with its target.</summary>
 public sealed class Tween
 {
@@ -22,7 +16,6 @@ public sealed class Tween
     private double elapsed;
     private Ease ease = Ease.OutQuad;
     private int loops = 1;
-    private LoopKind loopKind;
     private object? id;
     private Action? completed;
 
@@ -63,9 +56,9 @@ public sealed class Tween
         return this;
     }
 
-    public Tween WithLoops(int count, LoopKind kind = LoopKind.Restart)
+    public Tween WithLoops(int count)
     {
-        (loops, loopKind) = (count, kind);
+        loops = count;
         return this;
     }
 
@@ -101,10 +94,7 @@ public sealed class Tween
 
         start ??= read();
         var isDone = elapsed >= (double)duration * loops;
-        var lap = isDone ? loops - 1 : (int)(elapsed / duration);
-        var progress = isDone ? 1 : (float)(elapsed / duration - lap);
-        if (loopKind == LoopKind.BackAndForth && lap % 2 == 1)
-            progress = 1 - progress;
+        var progress = isDone ? 1 : (float)(elapsed / duration % 1);
 
         IsRunning = !isDone;
         write(float.Lerp(start.Value, goal, ease.Apply(progress)));

@@ -35,7 +35,7 @@ public partial class Element
         }
     }
 
-    internal float LimitWidth(float width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
+    internal float LimitWidth(float width) => Math.Max(MinWidth, width);
 
     internal float HeightAt(float width)
     {

@@ -18,8 +18,6 @@ public partial class Element : Component
 
     public float MinWidth { get; set => Reshape(ref field, value); }
 
-    public float MaxWidth { get; set => Reshape(ref field, value); } = float.PositiveInfinity;
-
     public float MinHeight { get; set => Reshape(ref field, value); }
 
     /// <summary>Its weight in sharing out the spare room of a row or column, in place of a length of its own.</summary>

@@ -23,8 +23,6 @@ public static partial class Ui
     public static T AtLeast<T>(this T widget, float? width = null, float? height = null) where T : Component =>
         widget.Shape(it => (it.MinWidth, it.MinHeight) = (width ?? it.MinWidth, height ?? it.MinHeight));
 
-    public static T AtMost<T>(this T widget, float width) where T : Component => widget.Shape(it => it.MaxWidth = width);
-
     /// <summary>Takes a share of the spare room in its row or column.</summary>
     public static T Grown<T>(this T widget, float weight = 1) where T : Component => widget.Shape(it => it.Grow = weight);
 

@@ -24,7 +24,11 @@ public sealed class RoomTests : IDisposable
         SceneManager.SetListenerOnSceneLoading(true, (isLoading, _) => happened.Add($"loading {isLoading}"));
         SceneManager.SetListenerOnSceneChanged(true, _ => happened.Add("changed"));
         GameManager.SetListenerOnGameManagerReady(true, isReady => happened.Add($"ready {isReady}"));
-        World.SceneUnloaded += () => happened.Add($"fading {PlayerHandler.GetInstance().IsFading()}");
+        GameManager.SetListenerOnGameManagerReady(true, isReady =>
+        {
+            if (!isReady)
+                happened.Add($"fading {PlayerHandler.GetInstance().IsFading()}");
+        });
 
         SceneManager.LoadScene(GetSceneID(EScene.Loader), true);
         Enter(new Witness(happened) { m_bHasTimer = false }, eyes: (3, 1.25f, -2), yaw: 90);
