@@ -43,7 +43,7 @@ internal static class ScadaMonitor
         if (plan.Agenda is not { } agendaPlace)
             return page.With(new SCADAScreenPage { m_eScadaScreen = id, m_timeText = clock });
 
-        var open = PageButton("Scada_Agenda", "calendar").Sized(256).Pinned(agendaPlace);
+        var open = PageButton("Scada_Agenda", "calendar").Sized(246).Pinned(agendaPlace);
         diagram.Holding(open);
         var appointments = Column(file.Agenda.Select(Appointment)).Spaced(2);
         var agenda = MonitorFrame.Popup(Heading("Scada_Agenda"), appointments, out var close);
