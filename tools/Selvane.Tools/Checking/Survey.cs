@@ -4,6 +4,7 @@ using Selvane.Content;
 using Selvane.Content.Loading;
 using Selvane.Engine.Graphics;
 using Selvane.Engine.Localization;
+using Selvane.Engine.Physics;
 using Selvane.Engine.UI;
 
 namespace Selvane.Tools.Checking;
@@ -63,9 +64,9 @@ internal sealed class Survey
     private static IEnumerable<object?> PartsOf(object thing) => thing switch
     {
         Template template => [template.Original],
-        string or Mesh or Texture or Picture or ContentLibrary or Delegate => [],
+        string or Mesh or TriangleTree or Texture or Picture or ContentLibrary or Delegate => [],
         IDictionary dictionary => dictionary.Values.Cast<object?>(),
-        IEnumerable items => items is IEnumerable<object> or IEnumerable<LocalizedString> ? items.Cast<object?>() : [],
+        IEnumerable items => items.Cast<object?>(),
         _ => FieldsOf(thing.GetType()).Select(field => field.GetValue(thing)),
     };
 

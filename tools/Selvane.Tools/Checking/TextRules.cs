@@ -1,16 +1,18 @@
 using System.Text.RegularExpressions;
 using Selvane.Content.Loading;
 using Selvane.Engine.UI;
+using Selvane.Training.Narration.Sound;
 
 namespace Selvane.Tools.Checking;
 
 /// <summary>What must hold for the texts of every language.</summary>
 internal static partial class TextRules
 {
-    /// <summary>Other names have underscores too, so only those that begin as some term does are taken for terms.</summary>
+    /// <summary>Other names have underscores too: a term begins as some other does, and is no marker in a clip's name.</summary>
     public static IEnumerable<Fault> TermsInCodeExist(Survey survey) =>
         from name in CodeTerms.All
         where HasTermStartingWith(survey, name[..(name.IndexOf('_') + 1)]) && !HasTermStartingWith(survey, name)
+        where !survey.All<AudioDialogClip>().Any(clip => clip.Name.Contains(name, StringComparison.Ordinal))
         select new Fault(Origin.Code, $"There is no text \"{name}\".");
 
     /// <summary>A language that nobody has begun is one warning; once begun, it must match English entry for entry.</summary>

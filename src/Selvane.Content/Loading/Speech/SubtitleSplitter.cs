@@ -72,8 +72,9 @@ public static class SubtitleSplitter
             [.., '.' or '!' or '?' or '…'] when !char.IsLower(words[before][0]) => 0,
             [.., ':' or ';' or '–' or '—'] => 5,
             [.., ','] => ClauseOpeners.Contains(words[before]) ? 10 : 16,
+            _ when PhraseOpeners.Contains(words[before]) => 60,
             _ when LeadsOn(words[before - 1]) => 160,
-            _ => ClauseOpeners.Contains(words[before]) ? 40 : PhraseOpeners.Contains(words[before]) ? 60 : 100,
+            _ => ClauseOpeners.Contains(words[before]) ? 40 : 100,
         };
 
     /// <summary>A number belongs with its unit, and a small word with what follows it.</summary>
