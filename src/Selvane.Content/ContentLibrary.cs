@@ -47,7 +47,8 @@ public sealed class ContentLibrary
     public IReadOnlyList<Language> Languages => [.. Folder.Scripts.Select(script => script.Language)];
 
     /// <summary>Opens content for playing, by default the game's own, and hands its languages to the running engine.</summary>
-    /// <exception cref="ContentException">A file cannot be parsed. Lesser faults are logged as errors when they are met.</exception>
+    /// <exception cref="ContentException">A file cannot be parsed. Lesser faults are logged as errors when they are
+    /// met.</exception>
     public static ContentLibrary Open(ContentFolder? folder = null)
     {
         folder ??= ContentFolder.Shipped;
@@ -109,7 +110,9 @@ public sealed class ContentLibrary
                 .ToDictionary(script => script.Code, script => new Delivery(Folder, script, script.Lines[id]))));
     }
 
-    /// <summary>Seconds from a line's start to where its text says <c>&lt;cue&gt;</c>, by default in the current language.</summary>
+    /// <summary>
+    /// Seconds from a line's start to where its text says <c>&lt;cue&gt;</c>, by default in the current language.
+    /// </summary>
     public float CueTime(string lineId, string cue, string? languageCode = null)
     {
         var scripts = Folder.Scripts.Where(script => script.Lines.ContainsKey(lineId)).ToArray();
@@ -128,7 +131,8 @@ public sealed class ContentLibrary
         var file = $"sounds/{name}.ogg";
         Require(Folder.Files.Contains(file), "sound", name, origin);
         var path = Folder.PathOf(file);
-        return new AudioClipVariable(new AudioClip { Name = name, Path = path, Length = OggFile.ReadLength(path) ?? 1 }) { Name = name };
+        var clip = new AudioClip { Name = name, Path = path, Length = OggFile.ReadLength(path) ?? 1 };
+        return new AudioClipVariable(clip) { Name = name };
     });
 
     /// <summary>A picture by its folder and name, such as "flags/fr".</summary>

@@ -10,7 +10,11 @@ public static class Device
 
     public static string Name => Environment.MachineName;
 
-    /// <summary>The same from run to run. It is a digest, so it gives away neither the system's id nor the name it falls back on.</summary>
-    public static string Id => field ??= Convert.ToHexStringLower(
-        SHA256.HashData(Encoding.UTF8.GetBytes(Name + (File.Exists(MachineIdFile) ? File.ReadAllText(MachineIdFile) : ""))), 0, 16);
+    /// <summary>
+    /// The same from run to run. It is a digest, so it gives away neither the system's id nor the name it falls back on.
+    /// </summary>
+    public static string Id =>
+        field ??= Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Name + SystemId)), 0, 16);
+
+    private static string SystemId => File.Exists(MachineIdFile) ? File.ReadAllText(MachineIdFile) : "";
 }

@@ -20,13 +20,14 @@ public static class Sounding
     }
 
     /// <summary>A sound that loops for as long as its object is active.</summary>
-    public static AudioSource MountAmbience(this SceneObject parent, AudioClipVariable sound, float volume = 1) => parent.Mount(new AudioSource
-    {
-        Clip = sound.GetValue(),
-        Volume = volume,
-        Loop = true,
-        PlaysWhenActivated = true,
-    });
+    public static AudioSource MountAmbience(this SceneObject parent, AudioClipVariable sound, float volume = 1) =>
+        parent.Mount(new AudioSource
+        {
+            Clip = sound.GetValue(),
+            Volume = volume,
+            Loop = true,
+            PlaysWhenActivated = true,
+        });
 
     /// <summary>The audio service with its three channels, for the start-up queue's template.</summary>
     public static AudioManager AudioService()

@@ -30,7 +30,7 @@ public static class WorldKeyboard
     {
         // The keys call the keyboard, which can only be made once they are there.
         CustomKeyboard keyboard = null!;
-        var sets = Sets.Select(rows => Column(rows.Select(row => Keys(row.Select(letter => Character($"{letter}", $"{letter}")))))).ToArray();
+        var sets = Sets.Select(rows => Column(rows.Select(Characters)).Spaced(Theme.TightGap)).ToArray();
         var commands = Keys(
         [
             .. SetNames.Select((name, index) => Key(Strong().Showing(name), () => keyboard.ShowSet(sets[index].Owner)).Sized(70)),
@@ -38,7 +38,7 @@ public static class WorldKeyboard
             Key(Icon("arrow-left"), () => keyboard.Delete()).Named("Delete").Sized(70),
             Key(Icon("check"), () => keyboard.Close()).Named("Close").Sized(70),
         ]);
-        var body = Panel("Keys", Distance, 660, Stack(sets.Select(set => set.Spaced(Theme.TightGap))), commands).Spaced(Theme.TightGap);
+        var body = Panel("Keys", Distance, 660, Stack(sets), commands).Spaced(Theme.TightGap);
 
         var root = new SceneObject("Keyboard");
         root.Place(body);
@@ -54,6 +54,8 @@ public static class WorldKeyboard
                 .State(CustomKeyboard.k_sClosing, Growing(body, from: 1, to: 0.05f)))),
         });
         return keyboard;
+
+        Element Characters(string row) => Keys(row.Select(letter => Character($"{letter}", $"{letter}")));
 
         Button Character(string caption, string typed) => Key(Subheading().Showing(caption), () => keyboard.WriteChar(typed));
 

@@ -7,7 +7,8 @@ namespace Selvane.Content.Loading;
 /// <summary>The files of a content folder, parsed. It never changes, so any number of libraries may share it.</summary>
 public sealed class ContentFolder
 {
-    private static readonly Lazy<ContentFolder> BesideTheProgram = new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
+    private static readonly Lazy<ContentFolder> BesideTheProgram =
+        new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
 
     private readonly ConcurrentQueue<Fault> faults = [];
 
@@ -28,11 +29,8 @@ public sealed class ContentFolder
             Documents.TryGetValue("speakers.yaml", out var cast) ? binder.Bind<Dictionary<string, Speaker>>(cast) : [],
             StringComparer.OrdinalIgnoreCase);
         var english = new Script(this, "en", "English", null, faults.Enqueue);
-        Scripts =
-        [
-            english,
-            .. Translations.AsParallel().AsOrdered().Select(other => new Script(this, other.Code, other.Name, english, faults.Enqueue)),
-        ];
+        var others = Translations.AsParallel().AsOrdered();
+        Scripts = [english, .. others.Select(other => new Script(this, other.Code, other.Name, english, faults.Enqueue))];
     }
 
     /// <summary>The content that ships with the game.</summary>

@@ -1,6 +1,8 @@
 namespace Selvane.Content.Loading;
 
-/// <summary>A line of a content file, or a whole file when the line is 0. A record's member of this type is filled in unasked.</summary>
+/// <summary>
+/// A line of a content file, or a whole file when the line is 0. A record's member of this type is filled in unasked.
+/// </summary>
 public readonly record struct Origin(string File, int Line = 0)
 {
     /// <summary>For what code asks of the content.</summary>

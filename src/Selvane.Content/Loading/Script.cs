@@ -47,7 +47,8 @@ public sealed class Script
     private Dictionary<string, T> Gather<T>(string kind, Func<Yaml.Scalar, Node, T> read)
     {
         var (gathered, origins) = (new Dictionary<string, T>(), new Dictionary<string, Origin>());
-        foreach (var (key, value) in folder.FilesIn($"{kind}/{Code}/", ".yaml").SelectMany(file => binder.EntriesOf(folder.Documents[file])))
+        var files = folder.FilesIn($"{kind}/{Code}/", ".yaml");
+        foreach (var (key, value) in files.SelectMany(file => binder.EntriesOf(folder.Documents[file])))
         {
             if (origins.TryAdd(key.Text!, key.Origin))
                 gathered[key.Text!] = read(key, value);

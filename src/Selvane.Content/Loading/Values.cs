@@ -2,7 +2,9 @@ using Selvane.Engine.Localization;
 
 namespace Selvane.Content.Loading;
 
-/// <summary>A value together with the line it was read from, for faults that show only later, such as a dangling reference.</summary>
+/// <summary>
+/// A value together with the line it was read from, for faults that show only later, such as a dangling reference.
+/// </summary>
 public sealed record Located<T>(T Value, Origin Origin)
 {
     public static implicit operator T(Located<T> located) => located.Value;
@@ -17,6 +19,8 @@ public readonly record struct ResultText(string Term)
 /// <summary>What one area of the game makes of its files. <see cref="ContentLibrary.Area{T}"/> loads it once.</summary>
 public interface IAreaContent<out TSelf> where TSelf : IAreaContent<TSelf>
 {
-    /// <summary>Goes on after a fault, which it hands to <see cref="ContentLibrary.Report"/>, so that all are found at once.</summary>
+    /// <summary>
+    /// Goes on after a fault, which it hands to <see cref="ContentLibrary.Report"/>, so that all are found at once.
+    /// </summary>
     static abstract TSelf Load(ContentLibrary library);
 }

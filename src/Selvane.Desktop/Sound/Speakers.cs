@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Selvane.Desktop.Sound;
 
-/// <summary>The computer's sound device. Clips are opened, decoded and released on a thread of their own, so no frame waits.</summary>
+/// <summary>
+/// The computer's sound device. Clips are opened, decoded and released on a thread of their own, so no frame waits.
+/// </summary>
 public sealed unsafe class Speakers : ISpeakers, IDisposable
 {
     private const int FeedMilliseconds = 10;
@@ -24,7 +26,8 @@ public sealed unsafe class Speakers : ISpeakers, IDisposable
     /// <summary>None on a computer without sound.</summary>
     public static Speakers? TryOpen()
     {
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
+        var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (hasDriver && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device)
             return new Speakers(device);
         Log.Warning($"There will be no sound: {SDL_GetError()}");
         return null;

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Selvane.Desktop.Sound;
 
-/// <summary>A clip that is decoded a little ahead of the device. The game sets its volume and stops it; the feeder does the rest.</summary>
+/// <summary>
+/// A clip that is decoded a little ahead of the device. The game sets its volume and stops it; the feeder does the rest.
+/// </summary>
 internal sealed unsafe class StreamedSound(AudioClip clip, bool loops) : ISound, IDisposable
 {
     private const float SecondsAhead = 0.5f;
@@ -55,7 +57,8 @@ internal sealed unsafe class StreamedSound(AudioClip clip, bool loops) : ISound,
     private VorbisReader Open(SDL_AudioDeviceID device)
     {
         var reader = new VorbisReader(clip.Path);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = reader.Channels, freq = reader.SampleRate };
+        var format =
+            new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = reader.Channels, freq = reader.SampleRate };
         stream = SDL_CreateAudioStream(&format, &format);
         SDL_BindAudioStream(device, stream);
         return reader;

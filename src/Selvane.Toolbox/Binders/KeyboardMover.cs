@@ -16,6 +16,7 @@ public sealed class KeyboardMover : Component
     /// <summary>Two keys that pull against each other.</summary>
     public sealed record MoveAxis(Key Positive, Key Negative)
     {
-        public static implicit operator float(MoveAxis axis) => (Keys.IsHeld(axis.Positive) ? 1 : 0) - (Keys.IsHeld(axis.Negative) ? 1 : 0);
+        public static implicit operator float(MoveAxis axis) =>
+            (Keys.IsHeld(axis.Positive) ? 1 : 0) - (Keys.IsHeld(axis.Negative) ? 1 : 0);
     }
 }

@@ -15,7 +15,8 @@ public sealed class AudioParameterSetter : Component
     public FloatReference Max = new();
     public required Curve<float> Curve;
 
-    protected override void Update() => Mixer.SetFloat(ParameterName, Curve.Evaluate(Scalar.InverseLerp(Min, Max, Variable.Value)));
+    protected override void Update() =>
+        Mixer.SetFloat(ParameterName, Curve.Evaluate(Scalar.InverseLerp(Min, Max, Variable.Value)));
 }
 
 /// <summary>Sets a mixer's parameter, in decibels, from a volume between 0 and 1.</summary>

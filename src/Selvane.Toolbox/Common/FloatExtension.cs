@@ -16,7 +16,8 @@ public static class FloatExtension
 
     public static float GetPercentFromValue01(this float maxValue, float value) => Scalar.InverseLerp(0, maxValue, value);
 
-    public static float RoundToNearest(this float value, float nearest) => nearest == 0 ? 0 : MathF.Round(value / nearest) * nearest;
+    public static float RoundToNearest(this float value, float nearest) =>
+        nearest == 0 ? 0 : MathF.Round(value / nearest) * nearest;
 
     public static float Round(this float a) => MathF.Round(a);
 

@@ -4,7 +4,8 @@ namespace Selvane.Toolbox.Common;
 public static class HierarchyExtensions
 {
     /// <summary>Leaves out the objects that the action adds.</summary>
-    public static void RunOnChildrenRecursive(this SceneObject? go, Action<SceneObject> action) => go.OrNone()?.Tree().ToList().ForEach(action);
+    public static void RunOnChildrenRecursive(this SceneObject? go, Action<SceneObject> action) =>
+        go.OrNone()?.Tree().ToList().ForEach(action);
 
     /// <summary>Also visits the children that the action gives an object.</summary>
     public static void ApplyRecursivelyOnDescendants(this SceneObject? obj, Action<SceneObject> action)

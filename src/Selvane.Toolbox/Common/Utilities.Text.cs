@@ -7,7 +7,8 @@ namespace Selvane.Toolbox.Common;
 // Texts made from times and other texts, and numbers read from them.
 public static partial class Utilities
 {
-    public static bool StringToFloat(string? s, out float f) => float.TryParse(s, NumberStyles.Any, CultureInfo.InvariantCulture, out f);
+    public static bool StringToFloat(string? s, out float f) =>
+        float.TryParse(s, NumberStyles.Any, CultureInfo.InvariantCulture, out f);
 
     /// <param name="format">For less than an hour; from then on the hours show too.</param>
     public static string ConvertTimeInSecondsToString(float fTimeInSeconds, string format = @"mm\:ss") =>
@@ -17,7 +18,8 @@ public static partial class Utilities
 
     public static int GetUnixTimeStamp() => (int)Time.Calendar.ToUnixTimeSeconds();
 
-    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) => DateTime.UnixEpoch.AddSeconds(unixTimeStamp).ToLocalTime();
+    public static DateTime UnixTimeStampToDateTime(double unixTimeStamp) =>
+        DateTime.UnixEpoch.AddSeconds(unixTimeStamp).ToLocalTime();
 
     public static string GetLocalTimeString() => Time.Calendar.ToString("HH:mm");
 
@@ -26,7 +28,8 @@ public static partial class Utilities
         stringToFormat.Length == 8 ? stringToFormat.Insert(4, "/").Insert(2, "/") : "error";
 
     /// <summary>A checksum, and no protection for a secret.</summary>
-    public static string Md5Sum(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
+    public static string Md5Sum(string strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     public static string StringBold(string _str) => $"<b>{_str}</b>";
 

@@ -26,12 +26,17 @@ public static partial class Utilities
     public static string GetDeviceName() => Device.Name.ToLower();
 
     public static string GetLocalIPAddress() =>
-        Dns.GetHostAddresses(Dns.GetHostName()).FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)?.ToString()
+        Dns.GetHostAddresses(Dns.GetHostName())
+            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)?.ToString()
         ?? throw new InvalidOperationException("No network adapters with an IPv4 address in the system!");
 
     /// <param name="ensureComponent">Adds the component when it is not there. The other two flags change nothing.</param>
     public static bool GetComponent<T>(
-        Transform t, [NotNullWhen(true)] out T? component, bool needWarning = false, bool ensureComponent = false, bool addedMessage = false)
+        Transform t,
+        [NotNullWhen(true)] out T? component,
+        bool needWarning = false,
+        bool ensureComponent = false,
+        bool addedMessage = false)
         where T : Component
     {
         component = t.Owner.Get<T>() ?? (ensureComponent ? t.Owner.Add(Activator.CreateInstance<T>()) : null);

@@ -12,7 +12,9 @@ public class FadeCanvasListener : FadeEffect
     public override void UpdateFade(bool bIsFading, float fValue) { }
 }
 
-/// <summary>Fades the group on its object along. At 0 the object goes inactive, and follows no more until it is switched on.</summary>
+/// <summary>
+/// Fades the group on its object along. At 0 the object goes inactive, and follows no more until it is switched on.
+/// </summary>
 public sealed class FadeCanvasListenerCanvasGroup : FadeCanvasListener
 {
     private float m_fAlphaLast;

@@ -52,7 +52,8 @@ public sealed class Console : GuiComponent
     {
         const float k_fRowHeight = 32, k_fToggleWidth = 120, k_fGap = 8;
         var row = _inside with { Y = _inside.Bottom - k_fRowHeight, Height = k_fRowHeight };
-        scrollPosition = _gui.ScrollView(_inside with { Height = _inside.Height - k_fRowHeight - k_fGap }, scrollPosition, Paragraphs());
+        scrollPosition =
+            _gui.ScrollView(_inside with { Height = _inside.Height - k_fRowHeight - k_fGap }, scrollPosition, Paragraphs());
         if (_gui.Button(row with { Width = row.Width - k_fToggleWidth - k_fGap }, clearLabel))
             logs.Clear();
         collapse = _gui.Toggle(row with { X = row.Right - k_fToggleWidth, Width = k_fToggleWidth }, collapseLabel, collapse);

@@ -31,7 +31,8 @@ public sealed class FadeEmission : Component
         if (!m_bOn)
             return;
         var fRange = m_fEmissionMax - m_fEmissionMin;
-        var fSwing = fRange > 0 ? fRange - MathF.Abs(Scalar.Repeat((float)Time.Now * m_EmissionFadeTime, 2 * fRange) - fRange) : 0;
+        var fSwing =
+            fRange > 0 ? fRange - MathF.Abs(Scalar.Repeat((float)Time.Now * m_EmissionFadeTime, 2 * fRange) - fRange) : 0;
         m_meshRenderer.SetEmission(m_emissionColor, m_fEmissionMin + fSwing);
     }
 }

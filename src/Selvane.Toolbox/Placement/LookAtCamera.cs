@@ -2,7 +2,9 @@ using Selvane.Engine.Graphics;
 
 namespace Selvane.Toolbox.Placement;
 
-/// <summary>Points its object's forward axis at a target or else the main camera, once it is told to after its first frame.</summary>
+/// <summary>
+/// Points its object's forward axis at a target or else the main camera, once it is told to after its first frame.
+/// </summary>
 public sealed class LookAtCamera : Component
 {
     public Transform? m_target;

@@ -23,7 +23,8 @@ public sealed class PlayAreaController : BaseMonoSimple
 
     public void ResetSeatedPosRot(Transform desiredHeadPos) => Recentre(desiredHeadPos, _bTurn: true, "Seat recentered!");
 
-    public void ResetSeatedPosOnly(Transform desiredHeadPos) => Recentre(desiredHeadPos, _bTurn: false, "Seat recentered! POS ONLY");
+    public void ResetSeatedPosOnly(Transform desiredHeadPos) =>
+        Recentre(desiredHeadPos, _bTurn: false, "Seat recentered! POS ONLY");
 
     private void Recentre(Transform _head, bool _bTurn, string _report)
     {
@@ -34,7 +35,8 @@ public sealed class PlayAreaController : BaseMonoSimple
         }
 
         if (_bTurn)
-            cameraRig.Rotation *= Quaternion.Euler(yaw: m_transformOffset.Sum(offset => offset.Rotation.Yaw) - steamCamera.Rotation.Yaw);
+            cameraRig.Rotation *= Quaternion.Euler(
+                yaw: m_transformOffset.Sum(offset => offset.Rotation.Yaw) - steamCamera.Rotation.Yaw);
         cameraRig.Position += _head.Position - steamCamera.Position;
         Log.Info(_report);
     }

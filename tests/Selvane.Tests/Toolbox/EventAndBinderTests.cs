@@ -57,7 +57,8 @@ public sealed class EventAndBinderTests : IDisposable
         var (mixer, speakers) = (new AudioMixer(), new VolumeMeter());
         Runtime.Start(Runtime.Machine with { Speakers = speakers });
         host.Add(new AudioSource { Output = new MixerChannel(mixer, "Music") }).PlayOneShot(new AudioClip { Length = 1 });
-        host.Add(new AudioVolumeSetter { Mixer = mixer, ParameterName = "Music", Variable = new FloatVariable { Value = volume } });
+        host.Add(
+            new AudioVolumeSetter { Mixer = mixer, ParameterName = "Music", Variable = new FloatVariable { Value = volume } });
 
         host.Step();
 
@@ -71,7 +72,8 @@ public sealed class EventAndBinderTests : IDisposable
         var (image, clock, mixer, animator) = (new Image(), new Label(), new AudioMixer(), new Animator());
         var warning = host.Add(new AudioSource { Clip = new AudioClip { Length = 9 } });
         var curve = new Curve<float>(float.Lerp, Ease.Linear, (0, -40), (1, 0));
-        host.Add(new ImageFillSetter { Image = image, Variable = new() { UseConstant = false, Variable = level }, Max = new(100) });
+        host.Add(
+            new ImageFillSetter { Image = image, Variable = new() { UseConstant = false, Variable = level }, Max = new(100) });
         host.Add(new TimerTextReplacer { m_text = clock, Variable = level, AlwaysUpdate = true });
         host.Add(new AudioParameterSetter { Mixer = mixer, Variable = level, Max = new(100), Curve = curve });
         host.Add(new AnimatorParameterSetter { Animator = animator, ParameterName = "Level", Variable = level });
@@ -93,9 +95,19 @@ public sealed class EventAndBinderTests : IDisposable
         var (health, news) = (new FloatVariable(), "");
         var unit = host.Add(new KeyboardMover { MoveRate = new FloatVariable { Value = 2 } }).Owner;
         unit.Add(new BoxCollider { Size = Vector3.One, IsTrigger = true, IsMoving = true });
-        unit.Add(new UnitHealth { HP = health, ResetHP = true, StartingHP = new(3), DamageEvent = () => news += "hit ", DeathEvent = () => news += "dead" });
+        unit.Add(new UnitHealth
+        {
+            HP = health,
+            ResetHP = true,
+            StartingHP = new(3),
+            DamageEvent = () => news += "hit ",
+            DeathEvent = () => news += "dead",
+        });
         foreach (var x in new[] { 2, 4 })
-            host.Add(new DamageDealer { DamageAmount = new(2) }).Owner.Add(new BoxCollider { Size = Vector3.One }).Transform.Position = Vector3.Right * x;
+        {
+            var hazard = host.Add(new DamageDealer { DamageAmount = new(2) }).Owner;
+            hazard.Add(new BoxCollider { Size = Vector3.One }).Transform.Position = Vector3.Right * x;
+        }
 
         Keys.Set(Key.D, isDown: true);
         host.Run(2);

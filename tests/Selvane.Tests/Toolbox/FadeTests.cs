@@ -17,7 +17,8 @@ public sealed class FadeTests : IDisposable
         host.Add(new FadeAutoCreator { m_fadeTemplate = template });
         host.Add(new FadeAutoCreator { m_fadeTemplate = template });
         var fade = (FadeCanvas)Assert.Single(FadeSingleton.GetFadeList());
-        var notice = host.Add(new FadeCanvasListenerLoading { m_loadingObject = World.Scene.AddChild("Loading") }).m_loadingObject;
+        var notice =
+            host.Add(new FadeCanvasListenerLoading { m_loadingObject = World.Scene.AddChild("Loading") }).m_loadingObject;
         var bar = host.Add(new FadeEffectImageLoading { m_image = host.Add(new Image()) }).m_image;
         Assert.False(FadeSingleton.AreAllInit());
         host.Run(1);
@@ -39,7 +40,8 @@ public sealed class FadeTests : IDisposable
         var shared = new Material(Shading.Unlit);
         var fade = host.Add(new FadeMesh { m_defaultFadeMaterial = shared });
         var words = TextMesh.Create("Loading", 0.1f);
-        World.Scene.AddChild(words.Owner).Add(new FadeMeshListenerTextMesh { m_textMesh = words, m_meshRenderer = words.Renderer });
+        World.Scene.AddChild(words.Owner)
+            .Add(new FadeMeshListenerTextMesh { m_textMesh = words, m_meshRenderer = words.Renderer });
         var overlay = fade.Owner.Require<MeshRenderer>();
         Assert.True(fade.IsFadeIn());
 

@@ -80,7 +80,8 @@ public sealed class SceneComponentTests : IDisposable
     {
         var row = host.Add(new Element { Padding = 5, Layout = new RowLayout { Gap = 10 } }).Owner;
         var canvas = row.Add(new Canvas());
-        var (left, right) = (row.AddChild("Left").Add(new Image { Width = 30, Height = 20 }), row.AddChild("Right").Add(new Image { Width = 40 }));
+        var (left, right) = (row.AddChild("Left").Add(new Image { Width = 30, Height = 20 }),
+            row.AddChild("Right").Add(new Image { Width = 40 }));
         row.Add(new ForceDisableHorizontalLayoutGroup()).Disable();
         host.Step();
 

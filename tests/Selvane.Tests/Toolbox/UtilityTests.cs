@@ -8,7 +8,8 @@ public sealed class UtilityTests
     [InlineData(3599.4f, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(90000, "01:00:00")]
-    public void HoursShowOnlyFromTheFirst(float seconds, string text) => Assert.Equal(text, Utilities.ConvertTimeInSecondsToString(seconds));
+    public void HoursShowOnlyFromTheFirst(float seconds, string text) =>
+        Assert.Equal(text, Utilities.ConvertTimeInSecondsToString(seconds));
 
     [Theory]
     [InlineData(0, 2, "BACD")]

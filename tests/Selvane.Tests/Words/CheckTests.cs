@@ -15,14 +15,16 @@ public sealed class CheckTests : IDisposable
     {
         content["texts/en/a.yaml"] = "Score: '{VALUE} points'\nAnswer: \"Yes\\tNo\"\nSpare: Unused\nRow: In a template 水";
         content["texts/fr/a.yaml"] = "Caller: Nadia\nScore: '{VALEUR} points'\nAnswer: Oui\nSpare: Libre\nStray: Perdu";
-        content["lines/en/a.yaml"] = "Hello: { speaker: Narrator, text: Hello <now>there. }\nAside: { speaker: Ghost, text: Boo. }";
+        content["lines/en/a.yaml"] =
+            "Hello: { speaker: Narrator, text: Hello <now>there. }\nAside: { speaker: Ghost, text: Boo. }";
         content["lines/fr/a.yaml"] = "Hello: Bonjour.\nAside: Hou.";
         content["quiz.yaml"] = "answer: Answer\nsay: [Hello, Goodbye]";
         content["quizz.yaml"] = "";
         content["sounds/click.ogg"] = "not a sound";
         content["pictures/torn.svg"] = "<svg";
 
-        var faults = CheckCommand.Check(content.Root, [("scene Quiz", BuildQuiz), ("scene Broken", _ => throw new InvalidOperationException())]);
+        var faults = CheckCommand.Check(
+            content.Root, [("scene Quiz", BuildQuiz), ("scene Broken", _ => throw new InvalidOperationException())]);
 
         string[] expected =
         [

@@ -25,7 +25,8 @@ public sealed class GreetingTests : IDisposable
     {
         var greeting = new ContentLibrary(ContentFolder.Shipped, _ => { }).Line("Lobby_Greeting").GetValue()!;
         string[] screen = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder];
-        xServer = Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        xServer =
+            Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         using var game = new RealGame(
             ("DISPLAY", $":{xServer.StandardOutput.ReadLine()}"),
             ("WAYLAND_DISPLAY", null),
@@ -71,6 +72,7 @@ public sealed class GreetingTests : IDisposable
                from x in Enumerable.Range(Width / 2 - 100, 200)
                select BinaryPrimitives.ReadUInt32LittleEndian(screen.AsSpan((y * Width + x) * 4)) & 0xFFFFFF,
         ];
-        return pixels.Count(pixel => pixel == 0) > pixels.Length / 4 && pixels.Count(pixel => pixel > 0xD00000) > pixels.Length / 50;
+        var (black, white) = (pixels.Count(pixel => pixel == 0), pixels.Count(pixel => pixel > 0xD00000));
+        return black > pixels.Length / 4 && white > pixels.Length / 50;
     }
 }

@@ -66,7 +66,8 @@ public sealed class LoadingTests : IDisposable
 
         Assert.Equal(4.3f, line.GetValue()!.Length, 0.001f);
         Assert.Contains(host.Logged, entry => entry.Message.Contains("voices/en/Hello.ogg"));
-        Assert.Equal((2.7f, 0.75f), (MathF.Round(library.CueTime("Hello", "board", "fr"), 2), library.CueTime("Hello", "board", "de")));
+        Assert.Equal(
+            (2.7f, 0.75f), (MathF.Round(library.CueTime("Hello", "board", "fr"), 2), library.CueTime("Hello", "board", "de")));
 
         // German has one subtitle fewer, and English must not fill the gap.
         Localizer.CurrentCode = "de";
@@ -81,5 +82,6 @@ public sealed class LoadingTests : IDisposable
         host.Dispose();
     }
 
-    private sealed record Shift(Origin Origin, LocalizedString Title, DayOfWeek Day, int Hours = 8, Located<string>[]? FollowUps = null);
+    private sealed record Shift(
+        Origin Origin, LocalizedString Title, DayOfWeek Day, int Hours = 8, Located<string>[]? FollowUps = null);
 }

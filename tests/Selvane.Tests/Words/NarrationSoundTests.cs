@@ -16,7 +16,8 @@ public sealed class NarrationSoundTests : IDisposable
 
     public NarrationSoundTests()
     {
-        content["lines/en/a.yaml"] = "Count: { speaker: Narrator, text: One. | Two. | Three. }\nCall: { speaker: Caller, text: Hello. }";
+        content["lines/en/a.yaml"] =
+            "Count: { speaker: Narrator, text: One. | Two. | Three. }\nCall: { speaker: Caller, text: Hello. }";
         content["voices/en/a.yaml"] = "Count: { seconds: [2, 2, 2], from: x }\nCall: { seconds: [1], from: x }";
         content["lines/fr/a.yaml"] = "Call: Allô.";
         content["voices/fr/a.yaml"] = "Call: { seconds: [3], from: x }";

@@ -35,7 +35,9 @@ public sealed class SpeakersTests : IDisposable
         var heard = Record(seconds: 4.5, _ => World.Scene.MountAmbience(ContentLibrary.Open().Sound("siren")), out var errors);
 
         var start = Array.FindIndex(heard.Samples, sample => sample != 0) / (double)heard.SamplesPerSecond;
-        Assert.All(Enumerable.Range(290, 20), tick => Assert.InRange(heard.Loudness(start + tick / 100.0, start + (tick + 0.5) / 100), 0.02, 0.1));
+        Assert.All(
+            Enumerable.Range(290, 20),
+            tick => Assert.InRange(heard.Loudness(start + tick / 100.0, start + (tick + 0.5) / 100), 0.02, 0.1));
         Assert.Empty(errors);
     }
 

@@ -10,7 +10,8 @@ internal sealed class SpokenContent : ScratchContent
 {
     public SpokenContent()
     {
-        this["speakers.yaml"] = "Narrator: { english: rms, abroad: m3 }\nCaller: { name: Caller, english: slt, abroad: f2, through: telephone }";
+        this["speakers.yaml"] =
+            "Narrator: { english: rms, abroad: m3 }\nCaller: { name: Caller, english: slt, abroad: f2, through: telephone }";
         this["texts/en/speakers.yaml"] = "Caller: Nadia";
         foreach (var list in ContentFolder.Shipped.FilesIn("pronunciation/", ".yaml"))
             this[list] = File.ReadAllText(ContentFolder.Shipped.PathOf(list));
@@ -28,7 +29,8 @@ internal sealed class SpokenContent : ScratchContent
     {
         var output = new StringWriter();
         Assert.Equal(0, VoicesCommand.Run(Root, [], output));
-        return [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split(' ', '\t')[1].Trim()).Order()];
+        var rows = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return [.. rows.Select(row => row.Split(' ', '\t')[1].Trim()).Order()];
     }
 }
 
@@ -40,7 +42,9 @@ internal sealed class FactNeedingAttribute : FactAttribute
     public FactNeedingAttribute(string programs)
     {
         var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
-        if (programs.Split(' ').FirstOrDefault(program => !folders.Any(folder => File.Exists(Path.Combine(folder, program)))) is { } absent)
+        if (programs.Split(' ').FirstOrDefault(IsAbsent) is { } absent)
             Skip = $"{absent} is not installed.";
+
+        bool IsAbsent(string program) => !folders.Any(folder => File.Exists(Path.Combine(folder, program)));
     }
 }

@@ -14,7 +14,8 @@ public sealed class VoicesTests : IDisposable
     [InlineData("en", "Is it IT’s “login”, at 06:27?", "Is it eye tee's log in, at 6:27?")]
     [InlineData("de", "Der pH-Wert um 16:00 Uhr.", "Der peh hah-Wert um 16 Uhr.")]
     public void CodesAndUnitsAreSaidAsAPersonWould(string language, string written, string said) => Assert.Equal(
-        said, new Pronunciation(new ContentLibrary(ContentFolder.Shipped, fault => Assert.Fail(fault.ToString())), language).Say(written));
+        said, new Pronunciation(new ContentLibrary(ContentFolder.Shipped, fault => Assert.Fail(fault.ToString())), language)
+            .Say(written));
 
     [FactNeeding(FactNeedingAttribute.Synthesisers)]
     public void InEveryLanguageASubtitleBeginsInThePauseBeforeItsWords()
@@ -38,7 +39,8 @@ public sealed class VoicesTests : IDisposable
     [FactNeeding(FactNeedingAttribute.Synthesisers)]
     public void OnlyWhatChangedIsRemadeAndRecordingsAreLeftAlone()
     {
-        string[] lines = [.. "Kept Reworded Recorded Dropped".Split(' ').Select(id => $"{id}: {{ speaker: Narrator, text: Hello. }}")];
+        string[] lines =
+            [.. "Kept Reworded Recorded Dropped".Split(' ').Select(id => $"{id}: {{ speaker: Narrator, text: Hello. }}")];
         content["lines/en/a.yaml"] = string.Join('\n', lines);
         content.Voice();
         var kept = File.ReadAllBytes(content.PathOf("voices/en/Kept.ogg"));

@@ -23,18 +23,25 @@ internal sealed record Waveform(float[] Samples, int SamplesPerSecond)
     public static Waveform OfRecording(byte[] bytes) =>
         new([.. MemoryMarshal.Cast<byte, short>(bytes).ToArray().Select(sample => sample / 32768f)], RecordingRate);
 
-    public static double SecondsRecordedIn(string file) => File.Exists(file) ? new FileInfo(file).Length / (2.0 * RecordingRate) : 0;
+    public static double SecondsRecordedIn(string file) =>
+        File.Exists(file) ? new FileInfo(file).Length / (2.0 * RecordingRate) : 0;
 
     private double Seconds => (double)Samples.Length / SamplesPerSecond;
 
     /// <summary>The loudness of each tick.</summary>
-    private double[] Envelope => field ??= [.. Enumerable.Range(0, (int)(Seconds / Tick) - 1).Select(i => Loudness(i * Tick, (i + 1) * Tick))];
+    private double[] Envelope =>
+        field ??= [.. Enumerable.Range(0, (int)(Seconds / Tick) - 1).Select(i => Loudness(i * Tick, (i + 1) * Tick))];
 
     public double Loudness(double from, double to) =>
         Math.Sqrt(Samples[(int)(from * SamplesPerSecond)..(int)(to * SamplesPerSecond)].Average(sample => sample * sample));
 
-    /// <summary>Where a shorter sound fits best, in seconds, and how far its loudness is off there, as a share of its own.</summary>
+    /// <summary>
+    /// Where a shorter sound fits best, in seconds, and how far its loudness is off there, as a share of its own.
+    /// </summary>
     public (double Start, double Mismatch) Find(Waveform part) => Enumerable.Range(0, Envelope.Length - part.Envelope.Length)
-        .Select(start => (start * Tick, part.Envelope.Select((level, i) => Math.Abs(level - Envelope[start + i])).Sum() / part.Envelope.Sum()))
-        .MinBy(fit => fit.Item2);
+        .Select(start => (Start: start * Tick, Mismatch: MismatchAt(start, part.Envelope)))
+        .MinBy(fit => fit.Mismatch);
+
+    private double MismatchAt(int start, double[] part) =>
+        part.Select((level, i) => Math.Abs(level - Envelope[start + i])).Sum() / part.Sum();
 }

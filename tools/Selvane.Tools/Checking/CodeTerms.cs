@@ -11,7 +11,8 @@ namespace Selvane.Tools.Checking;
 /// </summary>
 internal static partial class CodeTerms
 {
-    public static IReadOnlyList<string> All { get; } = [.. TextsOf(typeof(Training.Shell.SessionData)).Where(text => TermLike().IsMatch(text))];
+    public static IReadOnlyList<string> All { get; } =
+        [.. TextsOf(typeof(Training.Shell.SessionData)).Where(text => TermLike().IsMatch(text))];
 
     public static bool Names(string term) => All.Any(text => term.StartsWith(text, StringComparison.Ordinal));
 

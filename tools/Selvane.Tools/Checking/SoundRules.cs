@@ -12,7 +12,9 @@ internal static class SoundRules
         from line in survey.Translations.SelectMany(script => script.Lines.Values)
         let english = survey.Folder.English.Lines.GetValueOrDefault(line.Id)
         where english is not null && !english.Cues.Keys.ToHashSet().SetEquals(line.Cues.Keys)
-        select new Fault(line.Origin, $"This has the cues [{string.Join(' ', line.Cues.Keys)}], English [{string.Join(' ', english.Cues.Keys)}].");
+        select new Fault(
+            line.Origin,
+            $"This has the cues [{string.Join(' ', line.Cues.Keys)}], English [{string.Join(' ', english.Cues.Keys)}].");
 
     public static IEnumerable<Fault> SubtitlesFit(Survey survey) =>
         from line in survey.Folder.Scripts.SelectMany(script => script.Lines.Values)

@@ -12,7 +12,8 @@ namespace Selvane.Tools.Checking;
 /// <summary>All that the game builds from a content folder, and the faults met on the way.</summary>
 internal sealed class Survey
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly HashSet<object> found = new(ReferenceEqualityComparer.Instance);
     private Origin visited = Origin.Code;
@@ -20,7 +21,8 @@ internal sealed class Survey
     public Survey(ContentFolder folder)
     {
         Faults = [.. folder.Faults];
-        Library = new ContentLibrary(folder, fault => Faults.Add(fault.Origin == Origin.Code ? fault with { Origin = visited } : fault));
+        Library = new ContentLibrary(
+            folder, fault => Faults.Add(fault.Origin == Origin.Code ? fault with { Origin = visited } : fault));
         Localizer.Languages = Library.Languages;
         foreach (var speaker in folder.Speakers.Values.Where(speaker => speaker.Name is not null))
             Library.Term(speaker.Name!, speaker.Origin);
@@ -37,7 +39,9 @@ internal sealed class Survey
     /// <summary>The components or assets of a type, in all scenes and templates.</summary>
     public IEnumerable<T> All<T>() => found.OfType<T>();
 
-    /// <summary>Builds something and follows its references, building the templates and looking up the terms that it holds.</summary>
+    /// <summary>
+    /// Builds something and follows its references, building the templates and looking up the terms that it holds.
+    /// </summary>
     public void Visit(string name, Func<ContentLibrary, object> build)
     {
         visited = new Origin(name);
@@ -70,7 +74,8 @@ internal sealed class Survey
         _ => FieldsOf(thing.GetType()).Select(field => field.GetValue(thing)),
     };
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type?.Namespace?.StartsWith(nameof(Selvane), StringComparison.Ordinal) == true
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type?.Namespace?.StartsWith(nameof(Selvane), StringComparison.Ordinal) == true
         ? type.GetFields(OwnFields).Where(field => !field.FieldType.IsPrimitive).Concat(FieldsOf(type.BaseType))
         : [];
 

@@ -17,17 +17,21 @@ internal static partial class TextRules
 
     /// <summary>A language that nobody has begun is one warning; once begun, it must match English entry for entry.</summary>
     public static IEnumerable<Fault> TranslationsAreComplete(Survey survey) => survey.Translations.SelectMany(script =>
-        script.Texts.Count + script.Lines.Count == 0
-            ? [new Fault(ContentFolder.OriginOf($"texts/{script.Code}"), $"{script.Language.Name} falls back to English.", IsWarning: true)]
-            : Compare(survey.Folder.English.Texts, script.Texts, text => text.Origin, script)
-                .Concat(Compare(survey.Folder.English.Lines, script.Lines, line => line.Origin, script)));
+    {
+        var (english, name) = (survey.Folder.English, script.Language.Name);
+        return script.Texts.Count + script.Lines.Count == 0
+            ? [new Fault(ContentFolder.OriginOf($"texts/{script.Code}"), $"{name} falls back to English.", IsWarning: true)]
+            : Compare(english.Texts, script.Texts, text => text.Origin, name)
+                .Concat(Compare(english.Lines, script.Lines, line => line.Origin, name));
+    });
 
     public static IEnumerable<Fault> ParametersAgree(Survey survey) =>
         from script in survey.Translations
         from text in script.Texts
         let english = survey.Folder.English.Texts.GetValueOrDefault(text.Key)
         where english is not null && ParametersOf(english) != ParametersOf(text.Value)
-        select new Fault(text.Value.Origin, $"This has the parameters [{ParametersOf(text.Value)}], English [{ParametersOf(english)}].");
+        select new Fault(
+            text.Value.Origin, $"This has the parameters [{ParametersOf(text.Value)}], English [{ParametersOf(english)}].");
 
     public static IEnumerable<Fault> ResultsStayInTheirColumns(Survey survey) =>
         from text in survey.Folder.Scripts.SelectMany(script => script.Texts)
@@ -36,7 +40,8 @@ internal static partial class TextRules
 
     public static IEnumerable<Fault> FontHasEveryLetter(Survey survey) =>
         from script in survey.Folder.Scripts
-        from text in script.Texts.Values.Concat(script.Lines.Values.Select(line => new Located<string>(string.Concat(line.Subtitles), line.Origin)))
+        from text in script.Texts.Values.Concat(
+            script.Lines.Values.Select(line => new Located<string>(string.Concat(line.Subtitles), line.Origin)))
         let lacking = new Label { Text = text }.MissingGlyphs
         where lacking.Length > 0
         select new Fault(text.Origin, $"The font cannot show \"{lacking}\".");
@@ -45,11 +50,13 @@ internal static partial class TextRules
         survey.Folder.English.Texts.Keys.Any(term => term.StartsWith(start, StringComparison.Ordinal));
 
     private static IEnumerable<Fault> Compare<T>(
-        IReadOnlyDictionary<string, T> english, IReadOnlyDictionary<string, T> translated, Func<T, Origin> originOf, Script script) =>
-    [
-        .. english.Keys.Except(translated.Keys).Select(key => new Fault(originOf(english[key]), $"\"{key}\" is missing in {script.Language.Name}.")),
-        .. translated.Keys.Except(english.Keys).Select(key => new Fault(originOf(translated[key]), $"There is no \"{key}\" in English.")),
-    ];
+        IReadOnlyDictionary<string, T> english, IReadOnlyDictionary<string, T> other, Func<T, Origin> originOf, string language)
+    {
+        foreach (var key in english.Keys.Except(other.Keys))
+            yield return new Fault(originOf(english[key]), $"\"{key}\" is missing in {language}.");
+        foreach (var key in other.Keys.Except(english.Keys))
+            yield return new Fault(originOf(other[key]), $"There is no \"{key}\" in English.");
+    }
 
     private static string ParametersOf(string text) =>
         string.Join(' ', Parameter().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));

@@ -24,8 +24,8 @@ internal static class UsageRules
             .. folder.English.Lines.Values.Where(line => !used.Lines.Contains(line.Id))
                 .Select(line => new Fault(line.Origin, $"Nothing says the line \"{line.Id}\".")),
             .. unread.Select(file => new Fault(ContentFolder.OriginOf(file), "Nothing reads this file.")),
-            .. folder.Pictures.Where(picture => !used.Pictures.Contains(picture.Key))
-                .Select(picture => new Fault(ContentFolder.OriginOf(picture.Value), "Nothing shows this picture.", IsWarning: true)),
+            .. folder.Pictures.Keys.Except(used.Pictures).Select(name =>
+                new Fault(ContentFolder.OriginOf(folder.Pictures[name]), "Nothing shows this picture.", IsWarning: true)),
         ];
     }
 }

@@ -25,7 +25,8 @@ internal static class External
     {
         try
         {
-            return Process.Start(new ProcessStartInfo(program, arguments.Select(word => Convert.ToString(word, CultureInfo.InvariantCulture)!))
+            var words = arguments.Select(word => Convert.ToString(word, CultureInfo.InvariantCulture)!);
+            return Process.Start(new ProcessStartInfo(program, words)
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,

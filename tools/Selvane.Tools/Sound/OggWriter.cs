@@ -11,7 +11,8 @@ internal static class OggWriter
     public static void Write(string path, IEnumerable<float> samples, int rate, float quality)
     {
         var pcm = samples.Select(sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)).ToArray();
-        object[] arguments = ["--quiet", "--raw", "--raw-chan", 1, "--raw-rate", rate, "--quality", quality, "--serial", 1, "-c", Tag, "-"];
+        object[] arguments =
+            ["--quiet", "--raw", "--raw-chan", 1, "--raw-rate", rate, "--quality", quality, "--serial", 1, "-c", Tag, "-"];
         var encoded = External.Run("oggenc", arguments, MemoryMarshal.AsBytes(pcm.AsSpan()).ToArray());
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, encoded);
@@ -19,5 +20,5 @@ internal static class OggWriter
 
     /// <summary>A file that is there but was not written here is somebody's recording.</summary>
     public static bool IsRecording(string path) =>
-        File.Exists(path) && File.ReadAllBytes(path) is { Length: > 0 } bytes && bytes.IndexOf(System.Text.Encoding.UTF8.GetBytes(Tag)) < 0;
+        File.Exists(path) && File.ReadAllText(path) is { Length: > 0 } text && !text.Contains(Tag, StringComparison.Ordinal);
 }

@@ -7,24 +7,27 @@ namespace Selvane.Content.Loading.Speech;
 /// <summary>Gathers a line's deliveries into the asset that the game plays.</summary>
 internal static class DialogClips
 {
-    /// <summary>One track serves all languages, so those with fewer subtitles pass over the rest. 0 would mean "as in English".</summary>
+    /// <summary>
+    /// One track serves all languages, so those with fewer subtitles pass over the rest. 0 would mean "as in English".
+    /// </summary>
     private const float Instant = 0.001f;
 
     /// <param name="deliveries">By language code; a language that is left out falls back to English.</param>
     public static AudioDialogClip Assemble(string name, Speaker? speaker, Dictionary<string, Delivery> deliveries)
     {
         var english = deliveries["en"];
-        var nodes = Enumerable.Range(0, deliveries.Values.Max(delivery => delivery.Seconds.Count)).Select(index => new SubtitleNode
-        {
-            m_subtitle = SpokenLine.TermOf(english.Line.Id, index),
-            m_fDurationTimeSeconds_en = SecondsOf("en", index),
-            m_fDurationTimeSeconds_fr = SecondsOf("fr", index),
-            m_fDurationTimeSeconds_de = SecondsOf("de", index),
-            m_fDurationTimeSeconds_nl = SecondsOf("nl", index),
-            m_fDurationTimeSeconds_pt = SecondsOf("pt", index),
-            m_fDurationTimeSeconds_it = SecondsOf("it", index),
-            m_fDurationTimeSeconds_es = SecondsOf("es", index),
-        });
+        var nodes = Enumerable.Range(0, deliveries.Values.Max(delivery => delivery.Seconds.Count))
+            .Select(index => new SubtitleNode
+            {
+                m_subtitle = SpokenLine.TermOf(english.Line.Id, index),
+                m_fDurationTimeSeconds_en = SecondsOf("en", index),
+                m_fDurationTimeSeconds_fr = SecondsOf("fr", index),
+                m_fDurationTimeSeconds_de = SecondsOf("de", index),
+                m_fDurationTimeSeconds_nl = SecondsOf("nl", index),
+                m_fDurationTimeSeconds_pt = SecondsOf("pt", index),
+                m_fDurationTimeSeconds_it = SecondsOf("it", index),
+                m_fDurationTimeSeconds_es = SecondsOf("es", index),
+            });
 
         return new AudioDialogClip(english.Clip)
         {

@@ -7,7 +7,13 @@ namespace Selvane.Content.Loading.Speech;
 /// <param name="Pitch">In semitones above the voice's own.</param>
 /// <param name="Pace">Above 1 is faster.</param>
 public sealed record Speaker(
-    Origin Origin, string English, string Abroad, string? Name = null, float Pitch = 0, float Pace = 1, Medium Through = Medium.Air);
+    Origin Origin,
+    string English,
+    string Abroad,
+    string? Name = null,
+    float Pitch = 0,
+    float Pace = 1,
+    Medium Through = Medium.Air);
 
 /// <summary>What a voice passes through on its way to the trainee.</summary>
 public enum Medium

@@ -23,7 +23,8 @@ public static class SubtitleSplitter
 
     private static readonly HashSet<string> Articles =
     [
-        .. "the a an your our le la les un une de du des het een der das den dem ein eine il lo gli una di os um uma do da el los las".Split(' '),
+        .. "the a an your our le la les un une de du des het een der das den dem ein eine".Split(' '),
+        .. "il lo gli una di os um uma do da el los las".Split(' '),
     ];
 
     public static IReadOnlyList<string> Split(string text)
@@ -97,7 +98,8 @@ public static class SubtitleSplitter
         var cut = Enumerable.Range(start + 1, end - start - 1).MinBy(at =>
         {
             var (upper, lower) = (LengthOf(words, start, at), LengthOf(words, at, end));
-            return Math.Max(upper, lower) > RowLength ? 1000 + Math.Max(upper, lower) : Math.Abs(upper - lower) + CostOfCut(words, at) / 4;
+            var longer = Math.Max(upper, lower);
+            return longer > RowLength ? 1000 + longer : Math.Abs(upper - lower) + CostOfCut(words, at) / 4;
         });
         return $"{string.Join(' ', words[start..cut])}\n{string.Join(' ', words[cut..end])}";
     }

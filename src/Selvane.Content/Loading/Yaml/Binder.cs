@@ -31,7 +31,8 @@ internal sealed class Binder(Action<Fault> report, IReadOnlyDictionary<Type, Fun
             return BindDictionary(keyAndValue, node);
         if (type == typeof(Vector2) || type == typeof(Vector3))
             return BindVector(type, node);
-        if (type == typeof(string) || type == typeof(Color) || type.IsPrimitive || type.IsEnum || lookUps?.ContainsKey(type) == true)
+        var isNamed = lookUps?.ContainsKey(type) == true;
+        if (isNamed || type == typeof(string) || type == typeof(Color) || type.IsPrimitive || type.IsEnum)
             return node is Scalar { Text: { } text } ? Parse(type, text, node) : Refuse(node, "A single value is expected here.");
         return BindRecord(RecordShape.Of(type), node);
     }
@@ -121,7 +122,9 @@ internal sealed class Binder(Action<Fault> report, IReadOnlyDictionary<Type, Fun
 
         try
         {
-            return type == typeof(Color) ? Color.Hex(Convert.ToUInt32(text.TrimStart('#'), 16)) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+            return type == typeof(Color)
+                ? Color.Hex(Convert.ToUInt32(text.TrimStart('#'), 16))
+                : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
         {
@@ -141,7 +144,9 @@ internal sealed class Binder(Action<Fault> report, IReadOnlyDictionary<Type, Fun
             return Activator.CreateInstance(type, Blank(inner, origin), origin);
         if (lookUps?.GetValueOrDefault(type) is { } lookUp)
             return lookUp("", origin);
-        return type.IsValueType ? Activator.CreateInstance(type) : new Binder(_ => { }, lookUps).Bind(type, new Scalar(origin, null));
+        return type.IsValueType
+            ? Activator.CreateInstance(type)
+            : new Binder(_ => { }, lookUps).Bind(type, new Scalar(origin, null));
     }
 
     private object? Refuse(Node node, string message)

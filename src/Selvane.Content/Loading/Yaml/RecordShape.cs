@@ -16,8 +16,9 @@ internal sealed class RecordShape
         constructor = type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length)
             ?? throw new NotSupportedException($"A {type.Name} cannot be read from a file.");
         var parameters = constructor.GetParameters();
-        var properties = type.GetProperties().Where(property =>
-            property.SetMethod is { IsPublic: true, IsStatic: false } && !parameters.Any(other => AreAlike(other.Name!, property.Name)));
+        var properties = type.GetProperties()
+            .Where(property => property.SetMethod is { IsPublic: true, IsStatic: false })
+            .Where(property => !parameters.Any(parameter => AreAlike(parameter.Name!, property.Name)));
         Members =
         [
             .. parameters.Select(parameter => new Member(parameter.Name!, parameter.ParameterType, !parameter.IsOptional, null)),
@@ -35,11 +36,13 @@ internal sealed class RecordShape
     public static bool AreAlike(string name, string key) =>
         name.Equals(key.Replace("-", "").Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
 
-    public Member? Find(string key) => Members.FirstOrDefault(member => member.Type != typeof(Origin) && AreAlike(member.Name, key));
+    public Member? Find(string key) =>
+        Members.FirstOrDefault(member => member.Type != typeof(Origin) && AreAlike(member.Name, key));
 
     public object Create(Dictionary<Member, object?> values)
     {
-        var arguments = Members.Where(member => member.Property is null).Select(member => values.GetValueOrDefault(member, Type.Missing));
+        var arguments = Members.Where(member => member.Property is null)
+            .Select(member => values.GetValueOrDefault(member, Type.Missing));
         var record = constructor.Invoke([.. arguments]);
         foreach (var (member, value) in values)
             member.Property?.SetValue(record, value);

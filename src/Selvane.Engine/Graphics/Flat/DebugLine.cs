@@ -1,6 +1,8 @@
 namespace Selvane.Engine.Graphics.Flat;
 
-/// <summary>A line in the room that helps a developer see what goes on: a thin ribbon that keeps its face to the camera.</summary>
+/// <summary>
+/// A line in the room that helps a developer see what goes on: a thin ribbon that keeps its face to the camera.
+/// </summary>
 public sealed class DebugLine : Component
 {
     private const float WidthPerMetreAway = 0.003f;
@@ -15,7 +17,8 @@ public sealed class DebugLine : Component
     /// <param name="depthTest">Whether nearer things hide it.</param>
     public static void Draw(Vector3 start, Vector3 end, Color color, float seconds = 0, bool depthTest = true)
     {
-        var material = new Material(Shading.Unlit) { Color = color, RenderQueue = depthTest ? Material.TransparentQueue : Material.OverlayQueue };
+        var queue = depthTest ? Material.TransparentQueue : Material.OverlayQueue;
+        var material = new Material(Shading.Unlit) { Color = color, RenderQueue = queue };
         var line = World.Persistent.AddChild(nameof(DebugLine));
         line.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
         line.Add(new DebugLine { Start = start, End = end, endTime = Time.Now + seconds });
@@ -38,7 +41,8 @@ public sealed class DebugLine : Component
     {
         var (middle, along) = ((Start + End) / 2, End - Start);
         var sight = middle - (Camera.Main?.Transform.Position ?? Vector3.Zero);
-        Transform.Pose = new Pose(middle, Quaternion.Looking(sight - Vector3.Dot(sight, along.Normalized) * along.Normalized, along));
+        Transform.Pose =
+            new Pose(middle, Quaternion.Looking(sight - Vector3.Dot(sight, along.Normalized) * along.Normalized, along));
         Transform.LocalScale = new Vector3(sight.Length() * WidthPerMetreAway, along.Length(), 1);
     }
 }

@@ -4,7 +4,8 @@ namespace Selvane.Engine.Graphics.Flat;
 /// <param name="height">In metres.</param>
 public sealed class SpriteRenderer(Picture picture, float height = 1) : Component
 {
-    private readonly Material material = new(Shading.Unlit) { Texture = picture.Texture, RenderQueue = Material.TransparentQueue };
+    private readonly Material material =
+        new(Shading.Unlit) { Texture = picture.Texture, RenderQueue = Material.TransparentQueue };
     private MeshRenderer? renderer;
 
     /// <summary>The tint that the picture is multiplied by.</summary>

@@ -20,7 +20,8 @@ public sealed class TextMesh : Component
     {
         var block = TextBlock.OfPlain(text, PixelsPerEm, float.PositiveInfinity);
         var (width, height) = ((int)block.Size.X + 1, (int)block.Size.Y + 1);
-        var texture = new PaintedTexture(width, height, canvas => block.Paint(canvas, new Rect(0, 0, width, height), Align.Center, Color.White));
+        var texture = new PaintedTexture(
+            width, height, canvas => block.Paint(canvas, new Rect(0, 0, width, height), Align.Center, Color.White));
         var words = new SceneObject(nameof(TextMesh));
         return words.Add(new TextMesh(words.Add(new MeshRenderer
         {

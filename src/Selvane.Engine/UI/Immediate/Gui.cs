@@ -69,7 +69,8 @@ public sealed class Gui
         marks.Add(new Mark(bar, Dark));
         WriteOn(bar, title, Align.Center);
         fill(new Insets(Padding, bar.Height + Padding, Padding, Padding).Within(place));
-        return place.Moved(Vector2.Clamp(dragged, new Vector2(bar.Height - bar.Width, 0), Screen.Size - new Vector2(bar.Height)) - place.Position);
+        var corner = Vector2.Clamp(dragged, new Vector2(bar.Height - bar.Width, 0), Screen.Size - new Vector2(bar.Height));
+        return place with { X = corner.X, Y = corner.Y };
     }
 
     /// <summary>Paragraphs beside a scroll bar. Returns how far down they are scrolled after dragging.</summary>
@@ -128,13 +129,19 @@ public sealed class Gui
         marks.Add(new Mark(new Insets(Padding, above, Padding, 0).Within(place), Color.White, text, align));
     }
 
-    private TextBlock Set(string text, float width) =>
-        blocks.TryGetValue((text, width), out var block) ? block : blocks[(text, width)] = TextBlock.OfPlain(text, FontSize, width);
+    private TextBlock Set(string text, float width) => blocks.TryGetValue((text, width), out var block)
+        ? block
+        : blocks[(text, width)] = TextBlock.OfPlain(text, FontSize, width);
 
     private Hotspot Touch(Rect place)
     {
         if (hotspotsInUse == hotspots.Count)
-            hotspots.Add(sheet.Owner.AddChild(nameof(Hotspot)).Add(new Element { Anchor = Vector2.Zero }).Owner.Add(new Hotspot()));
+        {
+            var added = sheet.Owner.AddChild(nameof(Hotspot));
+            added.Add(new Element { Anchor = Vector2.Zero });
+            hotspots.Add(added.Add(new Hotspot()));
+        }
+
         var hotspot = hotspots[hotspotsInUse++];
         var patch = hotspot.Owner.Require<Element>();
         (patch.Offset, patch.Width, patch.Height) = (place.Position, place.Width, place.Height);

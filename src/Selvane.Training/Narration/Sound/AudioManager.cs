@@ -4,7 +4,9 @@ using Selvane.Training.Shell.Startup;
 
 namespace Selvane.Training.Narration.Sound;
 
-/// <summary>The three channels that all scenes share. On the global and the voice channel a new clip replaces the old one.</summary>
+/// <summary>
+/// The three channels that all scenes share. On the global and the voice channel a new clip replaces the old one.
+/// </summary>
 public sealed class AudioManager : Manager<AudioManager>
 {
     public required AudioSource m_globalAudioSource;

@@ -13,18 +13,21 @@ internal static class Recipes
         ("click", new Tape(0.12).Strike(0, C6, 0.012).Knock(0, 420, 0.5).PeakingAt(-15)),
         ("flag", new Tape(0.6).Strike(0, E5, 0.05, 0.8).Strike(0.07, A5, 0.07).PeakingAt(-12)),
         ("chime", new Tape(1.9).Strike(0, G5, 0.2, 0.8).Strike(0.14, C6, 0.25).PeakingAt(-14)),
-        ("success", new Tape(2.1).Strike(0, C5, 0.18).Strike(0.1, E5, 0.18).Strike(0.2, G5, 0.2).Strike(0.32, C6, 0.25).PeakingAt(-12)),
+        ("success",
+            new Tape(2.1).Strike(0, C5, 0.18).Strike(0.1, E5, 0.18).Strike(0.2, G5, 0.2).Strike(0.32, C6, 0.25).PeakingAt(-12)),
         ("error", new Tape(0.9).Strike(0, E5 / 2, 0.07).Strike(0.15, C5 / 2, 0.1).PeakingAt(-11)),
         ("teleport", Teleport().PeakingAt(-17)),
         ("ring", Ring().PeakingAt(-13)),
         ("ringback", new Tape(2.5).Tone(0.1, 1, _ => 425, time => Swell(time, 1, 0.02, 0.03), 1, 0.04, 0.06).PeakingAt(-22)),
         ("handset-up", new Tape(0.35).Knock(0, 330, 0.7).Knock(0.06, 520, 0.4).Knock(0.15, 760, 0.25).PeakingAt(-14)),
-        ("handset-down", new Tape(0.4).Knock(0, 420, 0.5).Knock(0.07, 210).Strike(0.07, 120, 0.03).Knock(0.13, 300, 0.25).PeakingAt(-11)),
+        ("handset-down",
+            new Tape(0.4).Knock(0, 420, 0.5).Knock(0.07, 210).Strike(0.07, 120, 0.03).Knock(0.13, 300, 0.25).PeakingAt(-11)),
         ("alarm", Alarm(new Tape(2.1), pairs: 3).PeakingAt(-14)),
         ("siren", Siren().PeakingAt(-20)),
         ("scribble", Scribble().PeakingAt(-18)),
         ("crisis-alert", Alarm(Blinds(seconds: 7.5), pairs: 9).PeakingAt(-11)),
-        ("room-tone", new Tape(10).Wash(110, 1.2, 1).Wash(420, 1.4, 0.3).Add(0, 10, time => 0.08 * Sine(100, time)).PeakingAt(-32)),
+        ("room-tone",
+            new Tape(10).Wash(110, 1.2, 1).Wash(420, 1.4, 0.3).Add(0, 10, time => 0.08 * Sine(100, time)).PeakingAt(-32)),
         ("pump-hum", PumpHum().PeakingAt(-24)),
     ];
 
@@ -38,19 +41,27 @@ internal static class Recipes
 
     /// <summary>Falling pairs of notes: urgent, but not shrill.</summary>
     private static Tape Alarm(Tape under, int pairs) => under.Repeat(2 * pairs, (tape, beep) => tape.Tone(
-        beep / 2 * 0.7 + beep % 2 * 0.24, 0.22, _ => beep % 2 == 0 ? A5 : D5, time => Swell(time, 0.22, 0.012, 0.08), 1, 0.2, 0.18));
+        at: beep / 2 * 0.7 + beep % 2 * 0.24,
+        seconds: 0.22,
+        hertz: _ => beep % 2 == 0 ? A5 : D5,
+        level: time => Swell(time, 0.22, 0.012, 0.08),
+        overtones: [1, 0.2, 0.18]));
 
     /// <summary>The mean pitch makes a whole number of turns, so the wave meets itself.</summary>
-    private static Tape Siren() =>
-        new Tape(3).Tone(0, 3, time => 560 - 140 * Math.Cos(Math.Tau * time / 3), time => 0.8 - 0.2 * Math.Cos(Math.Tau * time / 3), 1, 0.3, 0.2, 0.05);
+    private static Tape Siren() => new Tape(3).Tone(
+        at: 0,
+        seconds: 3,
+        hertz: time => 560 - 140 * Math.Cos(Math.Tau * time / 3),
+        level: time => 0.8 - 0.2 * Math.Cos(Math.Tau * time / 3),
+        overtones: [1, 0.3, 0.2, 0.05]);
 
     private static Tape Scribble()
     {
         double[] strokes = [0, 0.13, 0.22, 0.38, 0.47, 0.62, 0.7, 0.92];
         return new Tape(1).Repeat(strokes.Length - 1, (tape, i) =>
         {
-            var span = strokes[i + 1] - strokes[i] - 0.01;
-            tape.Noise(strokes[i], span, time => (i % 2 == 0 ? 2300 : 3100) + 3000 * time, 0.45, time => Swell(time, span, 0.02, span * 0.7));
+            var (span, hertz) = (strokes[i + 1] - strokes[i] - 0.01, i % 2 == 0 ? 2300 : 3100);
+            tape.Noise(strokes[i], span, time => hertz + 3000 * time, 0.45, time => Swell(time, span, 0.02, span * 0.7));
         });
     }
 

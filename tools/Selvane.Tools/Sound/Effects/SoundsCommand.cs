@@ -5,7 +5,8 @@ internal static class SoundsCommand
 {
     private const float Quality = 4;
 
-    public static Command Command { get; } = new("sounds", "[--content DIR]", "Synthesises the sound effects. Recordings are left alone.", Run);
+    public static Command Command { get; } =
+        new("sounds", "[--content DIR]", "Synthesises the sound effects. Recordings are left alone.", Run);
 
     private static int Run(Arguments arguments)
     {

@@ -1,6 +1,8 @@
 namespace Selvane.Tools.Sound.Effects;
 
-/// <summary>A stretch of sound that is built up layer by layer. What runs over its end comes round, so loops have no seam.</summary>
+/// <summary>
+/// A stretch of sound that is built up layer by layer. What runs over its end comes round, so loops have no seam.
+/// </summary>
 internal sealed class Tape(double length)
 {
     public const int Rate = 32_000;
@@ -12,7 +14,8 @@ internal sealed class Tape(double length)
     public static double Sine(double hertz, double time) => Math.Sin(Math.Tau * hertz * time);
 
     /// <summary>Rises smoothly from 0 to 1 at the start of a span, and falls back at its end.</summary>
-    public static double Swell(double time, double span, double rise, double fall) => Smooth(time / rise) * Smooth((span - time) / fall);
+    public static double Swell(double time, double span, double rise, double fall) =>
+        Smooth(time / rise) * Smooth((span - time) / fall);
 
     /// <param name="wave">Of the time since its own start.</param>
     public Tape Add(double at, double seconds, Func<double, double> wave)

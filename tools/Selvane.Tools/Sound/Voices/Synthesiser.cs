@@ -22,7 +22,13 @@ internal static class Synthesiser
         foreach (var (index, phrase) in phrases.Index())
         {
             var start = samples.Count;
-            var pause = index == phrases.Count - 1 ? Tail : phrase is [.., '.' or '!' or '?'] ? 0.35f : phrase is [.., ':' or ';'] ? 0.15f : 0;
+            var pause = phrase switch
+            {
+                _ when index == phrases.Count - 1 => Tail,
+                [.., '.' or '!' or '?'] => 0.35f,
+                [.., ':' or ';'] => 0.15f,
+                _ => 0,
+            };
             samples.AddRange(new float[(int)(Lead * Rate)]);
             samples.AddRange(Level(Trim(Voice(phrase, speaker, languageCode))));
             samples.AddRange(new float[(int)(pause * Rate)]);
@@ -32,13 +38,18 @@ internal static class Synthesiser
         return ([.. samples], [.. seconds]);
     }
 
-    /// <summary>Played faster, a voice sounds like a smaller person and not merely higher; it is spoken slower to make up.</summary>
+    /// <summary>
+    /// Played faster, a voice sounds like a smaller person and not merely higher; it is spoken slower to make up.
+    /// </summary>
     private static float[] Voice(string phrase, Speaker speaker, string languageCode)
     {
         var speed = MathF.Pow(2, speaker.Pitch / 12);
         var pace = speaker.Pace / speed;
-        var wave = languageCode == "en" ? Flite(phrase, speaker.English, pace) : Espeak(phrase, $"{languageCode}+{speaker.Abroad}", pace);
-        object[] conversion = ["-R", "-t", "wav", "-", "-t", "f32", "-", "gain", -9, "speed", speed, "rate", Rate, .. Filters(speaker.Through)];
+        var wave = languageCode == "en"
+            ? Flite(phrase, speaker.English, pace)
+            : Espeak(phrase, $"{languageCode}+{speaker.Abroad}", pace);
+        object[] conversion =
+            ["-R", "-t", "wav", "-", "-t", "f32", "-", "gain", -9, "speed", speed, "rate", Rate, .. Filters(speaker.Through)];
         return MemoryMarshal.Cast<byte, float>(External.Run("sox", conversion, wave)).ToArray();
     }
 
@@ -58,7 +69,8 @@ internal static class Synthesiser
     }
 
     private static byte[] Espeak(string phrase, string voice, float pace) =>
-        External.Run("espeak-ng", ["-v", voice, "-s", (int)(158 * pace), "-b", 1, "--stdin", "--stdout"], Encoding.UTF8.GetBytes(phrase));
+        External.Run(
+            "espeak-ng", ["-v", voice, "-s", (int)(158 * pace), "-b", 1, "--stdin", "--stdout"], Encoding.UTF8.GetBytes(phrase));
 
     private static object[] Filters(Medium medium) => medium switch
     {

@@ -31,7 +31,8 @@ internal static class VoicesCommand
         foreach (var code in languages.Count > 0 ? languages : voicings.Select(language => language.Key))
         {
             Speak([.. voicings[code]], TextWriter.Synchronized(output));
-            Tidy(folder, code, [.. voicings[code].Select(voicing => voicing.Line.ClipFile), .. WriteTakes(folder, code, voicings[code])]);
+            var takes = WriteTakes(folder, code, voicings[code]);
+            Tidy(folder, code, wanted: [.. takes, .. voicings[code].Select(voicing => voicing.Line.ClipFile)]);
         }
 
         return 0;
@@ -52,7 +53,8 @@ internal static class VoicesCommand
     private static List<string> WriteTakes(ContentFolder folder, string code, IEnumerable<Voicing> voicings)
     {
         var written = new List<string>();
-        foreach (var group in voicings.Where(voicing => voicing.Take is not null).GroupBy(voicing => Path.GetFileName(voicing.Line.Origin.File)))
+        var voiced = voicings.Where(voicing => voicing.Take is not null);
+        foreach (var group in voiced.GroupBy(voicing => Path.GetFileName(voicing.Line.Origin.File)))
         {
             var rows = group.Select(voicing =>
             {

@@ -35,7 +35,8 @@ internal sealed class Voicing(ContentFolder folder, Script script, SpokenLine li
     {
         (true, null) => ClipState.Damaged,
         (true, _) when Take?.From == RecordingPrint + WordsPrint => ClipState.Fresh,
-        (true, _) when Take?.From.StartsWith(RecordingPrint, StringComparison.Ordinal) == true => ClipState.RecordingOlderThanItsText,
+        (true, _) when Take?.From.StartsWith(RecordingPrint, StringComparison.Ordinal) == true =>
+            ClipState.RecordingOlderThanItsText,
         (true, _) => ClipState.NewRecording,
         (false, null) => ClipState.Missing,
         _ => Take?.From == SynthesisPrint ? ClipState.Fresh : ClipState.OlderThanItsText,
@@ -45,8 +46,9 @@ internal sealed class Voicing(ContentFolder folder, Script script, SpokenLine li
 
     private string WordsPrint => Fingerprint([.. line.Subtitles]);
 
-    private string SynthesisPrint => Fingerprint(
-        [Recipe, line.LanguageCode == "en" ? speaker.English : speaker.Abroad, speaker.Pitch, speaker.Pace, speaker.Through, .. phrases]);
+    private string SynthesisPrint => Fingerprint([Recipe, Voice, speaker.Pitch, speaker.Pace, speaker.Through, .. phrases]);
+
+    private string Voice => line.LanguageCode == "en" ? speaker.English : speaker.Abroad;
 
     /// <summary>The lines of all languages, apart from those whose speaker is unknown.</summary>
     public static IEnumerable<Voicing> AllOf(ContentLibrary library) =>
