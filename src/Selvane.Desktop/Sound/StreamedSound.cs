@@ -10,7 +10,8 @@ namespace Selvane.Desktop.Sound;
 /// </summary>
 internal sealed unsafe class StreamedSound(AudioClip clip, bool loops) : ISound, IDisposable
 {
-    private const float SecondsAhead = 0.5f;
+    /// <summary>Enough to outlast a stall of the feeder on a busy machine.</summary>
+    private const float SecondsAhead = 3;
     private const int SamplesPerRead = 4096;
 
     /// <summary>A sound that is stopped dead clicks, so it dies away over a few feeds.</summary>
