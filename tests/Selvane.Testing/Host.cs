@@ -25,6 +25,9 @@ public class Host : IDisposable
         StaticState.Reset();
     }
 
+    /// <summary>A frame has been run.</summary>
+    public event Action? Stepped;
+
     public SteppedClock Clock { get; } = new();
 
     /// <summary>A back-end on this host's clock. It starts when first asked for, and stops with the host.</summary>
@@ -49,6 +52,7 @@ public class Host : IDisposable
             Runtime.RunFrame();
             if (!ExpectsErrors)
                 FailOnErrors();
+            Stepped?.Invoke();
         }
     }
 
@@ -92,7 +96,7 @@ public class Host : IDisposable
 
     // Game time stands still while a request travels, so every answer comes in the very next frame however slow the
     // machine is. Only a request that the back-end holds on purpose lets time run on, towards the engine's giving up.
-    private void SettleRequests()
+    internal void SettleRequests()
     {
         for (var i = 0; i < Web.InFlight.Count; i++)
             Settle(Web.InFlight[i]);

@@ -9,6 +9,7 @@ internal static class Program
         Looking.BakeCommand.Command,
         Looking.LookCommand.Command,
         Looking.RiskPhotosCommand.Command,
+        SoakCommand.Command,
         Touring.TourCommand.Command,
         Checking.CheckCommand.Command,
         Sound.Voices.VoicesCommand.Command,

@@ -36,6 +36,10 @@ public sealed class DesktopHeadset : IXrDevice
 
     public XrState Read()
     {
+        // A switch that the game was not yet there to see must not leave the trigger on a hand that does not point.
+        if (World.Active<RayInteractor>() is [var pointing])
+            raisedHand = pointing.Hand;
+
         var pointer = TakeNextChange() ?? Pointer;
         var keyTurn = new Vector2(Axis(Binding.TurnLeft, Binding.TurnRight), Axis(Binding.TurnUp, Binding.TurnDown));
         Head.Turn(keyTurn * KeyTurnDegreesPerSecond * Time.Delta);

@@ -60,6 +60,8 @@ public sealed class MonitoringInstance
         s_separator, _question.GetQuestionId(), _question.GetQuestionTitleInLanguage(s_monitoringLanguage),
         _question.GetQuestionType(), _response);
 
+    public string GetFileName() => m_fileName;
+
     public void AddResponse(QuestionSO _question, string _response)
     {
         m_playerResponses.Add(new ResultsColumn(_question.GetQuestionTitleInLanguage(s_monitoringLanguage), _response));

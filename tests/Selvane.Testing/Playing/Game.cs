@@ -1,6 +1,7 @@
 using Selvane.Content;
 using Selvane.Desktop.Controls;
 using Selvane.Training.Backend;
+using Selvane.Training.Shell;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Testing.Playing;
@@ -23,6 +24,8 @@ public sealed record GameSetup
 /// <summary>The whole game, with its real content, scenes and controls, on the stepped clock.</summary>
 public sealed class Game : Host
 {
+    private readonly GameSetup setup;
+
     public Game(GameSetup? setup = null)
         : this(setup ?? new GameSetup(), new DesktopHeadset(), new ScriptedKeyboard())
     {
@@ -32,15 +35,14 @@ public sealed class Game : Host
         : base(machine => setup.Equip(machine with { Xr = headset, Keyboard = keyboard }))
     {
         FrameSeconds = 1f / 30;
-        (Headset, Keyboard, Library) = (headset, keyboard, ContentLibrary.Open());
-        HasTestBackend = setup.HasTestBackend;
+        (this.setup, Headset, Keyboard) = (setup, headset, keyboard);
         Trainee = new Trainee(this);
-        Launcher.Launch(Library, setup.HasTestBackend ? Backend.Settings : setup.Backend, setup.FirstScene);
+        Library = Launch();
     }
 
-    public bool HasTestBackend { get; }
+    public bool HasTestBackend => setup.HasTestBackend;
 
-    public ContentLibrary Library { get; }
+    public ContentLibrary Library { get; private set; }
 
     public DesktopHeadset Headset { get; }
 
@@ -54,5 +56,22 @@ public sealed class Game : Host
         var game = new Game((setup ?? new GameSetup()) with { FirstScene = scene });
         game.Trainee.WaitForScene(scene);
         return game;
+    }
+
+    /// <summary>Closes the game and starts it again on the same machine, with its data folder and its back-end.</summary>
+    public void Restart()
+    {
+        SettleRequests();
+        Runtime.Stop();
+        Runtime.Start(Runtime.Machine);
+        StaticState.Reset();
+        Library = Launch();
+    }
+
+    private ContentLibrary Launch()
+    {
+        var library = ContentLibrary.Open();
+        Launcher.Launch(library, setup.HasTestBackend ? Backend.Settings : setup.Backend, setup.FirstScene);
+        return library;
     }
 }

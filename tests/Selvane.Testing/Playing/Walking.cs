@@ -17,7 +17,7 @@ public static class Walking
             trainee.TeleportTo(stop);
     }
 
-    private static Stack<Vector3> FindWay(Vector3 start, Vector3 goal)
+    internal static Stack<Vector3> FindWay(Vector3 start, Vector3 goal)
     {
         var unvisited = FloorSpots().OrderBy(spot => Vector3.Distance(spot, goal)).ToList();
         var cameFrom = new Dictionary<Vector3, Vector3>();

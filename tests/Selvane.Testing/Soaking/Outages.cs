@@ -1,0 +1,36 @@
+using Selvane.Testing.Backend;
+
+namespace Selvane.Testing.Soaking;
+
+/// <summary>Has the back-end's endpoints refuse, stall and drop, each in its own way, and recover again.</summary>
+internal sealed class Outages(Host host, Dice dice, Diary diary)
+{
+    private static readonly (string Name, Fault Fault)[] Faults =
+        [("refuses", Fault.Refuse()), ("fails", Fault.Refuse(500)), ("stalls", Fault.Stall), ("drops", Fault.Drop)];
+
+    private double nextChange;
+
+    public void Advance()
+    {
+        if (host.Clock.Seconds < nextChange)
+            return;
+
+        End();
+        foreach (var endpoint in Enum.GetValues<Endpoint>().Where(_ => dice.Rolls(0.3f)))
+        {
+            var (name, fault) = dice.OneOf(Faults);
+            diary.Note($"The back-end's {endpoint} {name}");
+            host.Backend.Break(endpoint, fault);
+        }
+    }
+
+    /// <summary>Everything works, for a minute from now.</summary>
+    public void End()
+    {
+        // Otherwise the threads would decide whether a request that is on its way still meets the fault.
+        host.SettleRequests();
+        foreach (var endpoint in Enum.GetValues<Endpoint>())
+            host.Backend.Mend(endpoint);
+        nextChange = host.Clock.Seconds + 60;
+    }
+}

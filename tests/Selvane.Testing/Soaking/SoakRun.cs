@@ -1,0 +1,98 @@
+using Selvane.Testing.Playing;
+using Selvane.Testing.Soaking.Sensible;
+
+namespace Selvane.Testing.Soaking;
+
+/// <summary>
+/// One impatient trainee's way through all the modules: spells of mischief, and after each of them sensible play that
+/// must get further. The seed decides everything, so that it repeats the run to the frame.
+/// </summary>
+public sealed class SoakRun : IDisposable
+{
+    /// <summary>Seconds without progress after which the back-end is no longer allowed to be the reason.</summary>
+    private const float Forbearance = 100;
+
+    /// <summary>Seconds without progress after which the trainee is stranded.</summary>
+    private const float Patience = 300;
+
+    private readonly Game game = new(new GameSetup { HasTestBackend = true });
+    private readonly Dice dice;
+    private readonly Outages outages;
+    private readonly ResultsWatch results;
+    private readonly Mischief mischief;
+    private readonly SensibleTrainee sensible;
+
+    public SoakRun(int seed)
+    {
+        Chance.Seed(seed);
+        dice = new Dice(seed);
+        game.Clock.Start = DateTimeOffset.UnixEpoch.AddYears(60).AddHours(dice.Between(0, 24));
+
+        var hands = new Hands(game.Trainee, dice, Diary);
+        outages = new Outages(game, dice, Diary);
+        results = new ResultsWatch(game);
+        mischief = new Mischief(hands);
+        sensible = new SensibleTrainee(hands);
+
+        game.Stepped += new UnevenFrames(game, dice).Advance;
+        game.Stepped += outages.Advance;
+        game.Stepped += new VoiceWatch(game.Library).Listen;
+        game.Stepped += results.Look;
+        game.Stepped += RestartAfterQuitting;
+    }
+
+    public Diary Diary { get; } = new();
+
+    /// <summary>Returns when every module has been finished and its results delivered; throws at the first fault.</summary>
+    public void Play()
+    {
+        foreach (var module in dice.Shuffled(ResultsWatch.Modules))
+        {
+            sensible.Wish = module;
+            while (!results.HasFinished(module))
+            {
+                Diary.Note("A spell of mischief begins");
+                mischief.PlayASpell();
+                Diary.Note("Sensible play begins");
+                PlaySensibly();
+            }
+        }
+
+        outages.End();
+        results.AwaitDelivery();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    // Half the spells begin the moment that something has changed, since that is when the game is most easily upset.
+    private void PlaySensibly()
+    {
+        do
+            GetFurther();
+        while (dice.Rolls(0.3f));
+
+        var end = game.Clock.Seconds + (dice.Rolls(0.5f) ? 0 : dice.Between(0, 20));
+        while (game.Clock.Seconds < end)
+            sensible.Move();
+    }
+
+    private void GetFurther()
+    {
+        var start = game.Clock.Seconds;
+        for (sensible.HasGotFurther(); !sensible.HasGotFurther(); sensible.Move())
+        {
+            if (game.Clock.Seconds - start > Forbearance)
+                outages.End();
+            if (game.Clock.Seconds - start > Patience)
+                throw new StrandedException($"Stranded in {World.Scene.Name} at {sensible.Stage}. On show: {Sight.Summary}");
+        }
+    }
+
+    private void RestartAfterQuitting()
+    {
+        if (!Application.IsQuitRequested)
+            return;
+        Diary.Note("The game is started again");
+        game.Restart();
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Selvane.Testing.Soaking;
+
+namespace Selvane.Tools;
+
+/// <summary>Sets impatient trainees loose on the whole game, one for each seed.</summary>
+internal static class SoakCommand
+{
+    private const int EntriesShown = 12;
+
+    public static Command Command { get; } = new(
+        "soak",
+        "[--runs N] [--seed S] [--jobs J] [--diary]",
+        "Plays the game N times without a window, with mischief and a failing back-end, from seed S on. --diary tells every move.",
+        Run);
+
+    private static int Run(Arguments arguments)
+    {
+        var (runs, firstSeed, jobs) = (arguments.Number("runs") ?? 1, arguments.Number("seed") ?? 1, arguments.Number("jobs") ?? 1);
+        if (runs < 1 || jobs < 1)
+            throw new UsageException("--runs and --jobs must be 1 or more.");
+
+        var seeds = Enumerable.Range(firstSeed, runs).ToArray();
+        return jobs > 1 ? ShareOut(seeds, jobs) : PlayAll(seeds, arguments.Has("diary"));
+    }
+
+    // The game keeps static state, so runs that are to go side by side need a process each.
+    private static int ShareOut(int[] seeds, int jobs)
+    {
+        var program = typeof(SoakCommand).Assembly.Location;
+        var workers = seeds.Chunk((seeds.Length + jobs - 1) / jobs)
+            .Select(share => Process.Start("dotnet", [program, Command.Name, "--seed", $"{share[0]}", "--runs", $"{share.Length}"]))
+            .ToList();
+        workers.ForEach(worker => worker.WaitForExit());
+
+        var haveAllPassed = workers.TrueForAll(worker => worker.ExitCode == 0);
+        Console.WriteLine(haveAllPassed ? $"All {seeds.Length} runs passed." : "Some runs failed.");
+        return haveAllPassed ? 0 : 1;
+    }
+
+    private static int PlayAll(int[] seeds, bool tellsAll)
+    {
+        var passed = seeds.Count(seed => Passes(seed, tellsAll));
+        var cost = Environment.CpuUsage.TotalTime.TotalSeconds / seeds.Length;
+        Console.WriteLine($"Seeds {seeds[0]} to {seeds[^1]}: {passed} of {seeds.Length} runs passed, at {cost:0.0} processor seconds each.");
+        return passed == seeds.Length ? 0 : 1;
+    }
+
+    private static bool Passes(int seed, bool tellsAll)
+    {
+        IReadOnlyList<string> diary = [];
+        try
+        {
+            using var run = new SoakRun(seed);
+            diary = run.Diary.Entries;
+            run.Play();
+            if (tellsAll)
+                Console.WriteLine(string.Join('\n', diary));
+            return true;
+        }
+        catch (Exception failure)
+        {
+            var story = string.Join('\n', tellsAll ? diary : diary.TakeLast(EntriesShown));
+            Console.WriteLine($"{story}\nSeed {seed} failed: {failure.Message}\nRepeat it with: soak --seed {seed} --diary\n");
+            return false;
+        }
+    }
+}
