@@ -34,6 +34,9 @@ public static class CrisisScene
             m_phoneHandler = set.Place(BuildPhone(set, library, content)),
             m_operator = set.Place(BuildOperator(library, content)),
             m_assistant = set.Place(BuildAssistant(library, content)),
+
+            // A chat that began in the second before the briefing would talk over it, and then cut it off for good.
+            m_lockedInteractionStates = [EScenario3State.IntroductionContext_103],
             m_matrixManager = MatrixPanels.PlaceIn(set, library, content.Matrix),
             m_boardScribbleDelays103 = content.MatrixDelays,
             m_updateBoard = UpdatePanel.PlaceIn(set, library, content.Updates),

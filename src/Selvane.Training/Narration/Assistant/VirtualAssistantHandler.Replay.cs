@@ -14,6 +14,12 @@ public sealed partial class VirtualAssistantHandler
     private bool m_bReplaying;
     private double m_fLastBusyTime;
 
+    public void CutReplay()
+    {
+        if (m_bReplaying)
+            TryStopCurrentAssistantAudio();
+    }
+
     protected override void Update()
     {
         if (IsBusyForReplay())

@@ -1,4 +1,5 @@
 using Selvane.Toolbox.Values;
+using Selvane.Training.Narration.Assistant;
 using Selvane.Training.Narration.Sound;
 
 namespace Selvane.Training.Narration.Dialogs;
@@ -10,6 +11,8 @@ internal static class DialogVoice
     {
         if (_clip?.GetValue() is not { } sound)
             yield break;
+        // A replay can begin while the phone rings, or in any pause, and would otherwise go on under this line.
+        VirtualAssistantHandler.TryGetInstance()?.CutReplay();
         _player.SetAudioClip(_clip);
         AudioManager.TryGetInstance()?.PlayAudio(_player, _bUseVoiceGroup: true, _bLoop: false);
         yield return Wait.Seconds(sound.Length);

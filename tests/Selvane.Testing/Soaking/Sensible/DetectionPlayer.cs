@@ -27,25 +27,34 @@ internal sealed class DetectionPlayer(Hands hands)
         if (room.AreAudioPlaying())
             return;
 
-        _ = room.IsPhoneOpen() ? hands.Click(UsefulAnswers) || hands.ClickAny<PhoneDialogElement>() : room.GetCurrentScenarioState() switch
-        {
-            CheckChlorine_102 => hands.Click(World.Active<SCADAScreenNavigationButton>().ToArray().Where(button => button.IsHintVisible())),
-            PhoneCall_103 => Dial(room, "East facility"),
-            IncreaseProductionRequest_104 => hands.Click("Backup scheduler"),
-            ChlorineAlert_202 => Investigate(room),
-            End => hands.Click(room.m_endModuleButton),
-            _ => true,
-        } || hands.Click("Zoom out", "Close contacts");
+        // A zoomed monitor hides its neighbours.
+        _ = hands.Click("Zoom out") || (room.IsPhoneOpen() ? Answer() : DoTheTask(room));
     }
 
-    private bool Investigate(WaterTreatmentRoom room) =>
-        !room.HasClue(SuspiciousEventFirewall) ? ClickOn<WaterTreatmentFirewallScreen>("Monitor_Close", "Brook signed in", "Logins")
-        : !room.HasClue(NoMaintenanceNorthTank) ? ClickOn<WaterTreatmentSCADAScreen>("Monitor_Close", "Maintenance agenda", "North tank", "Overview")
-        : !room.HasClue(ZeroChlorineAtNorthTank) ? Dial(room, "On-duty maintenance")
-        : Dial(room, room.HasClue(CannotOverrideChlorineRelease) ? "Facility manager" : "East facility");
+    private bool Answer() => hands.Click(UsefulAnswers) || hands.ClickAny<PhoneDialogElement>();
 
-    private bool Dial(WaterTreatmentRoom room, string contact) =>
-        room.Phone.GetCurrentState() == EPhoneScreenState.Contacts ? ClickOn<PhonecallHandlerBase>(contact) : hands.Click("Phone_Contacts");
+    private bool DoTheTask(WaterTreatmentRoom room) => room.GetCurrentScenarioState() switch
+    {
+        CheckChlorine_102 => hands.Click(World.Active<SCADAScreenNavigationButton>().ToArray().Where(way => way.IsHintVisible())),
+        PhoneCall_103 => Dial("East facility"),
+        IncreaseProductionRequest_104 => hands.Click("Backup scheduler"),
+        ChlorineAlert_202 when !room.HasClue(SuspiciousEventFirewall) =>
+            Read<WaterTreatmentFirewallScreen>("Brook signed in", "Logins"),
+        ChlorineAlert_202 when !room.HasClue(NoMaintenanceNorthTank) =>
+            Read<WaterTreatmentSCADAScreen>("Maintenance agenda", "North tank", "Overview"),
+        ChlorineAlert_202 when !room.HasClue(ZeroChlorineAtNorthTank) => Dial("On-duty maintenance"),
+        ChlorineAlert_202 when !room.HasClue(CannotOverrideChlorineRelease) => Dial("East facility"),
+        ChlorineAlert_202 => Dial("Facility manager"),
+        End => hands.Click(room.m_endModuleButton),
+        _ => false,
+    };
+
+    /// <param name="way">What to click, the last step first.</param>
+    private bool Read<TMonitor>(params string[] way)
+        where TMonitor : WaterTreatmentScreen =>
+        hands.Click("Close contacts") || ClickOn<TMonitor>(["Monitor_Close", .. way]);
+
+    private bool Dial(string contact) => ClickOn<PhonecallHandlerBase>(contact, "Phone_Contacts");
 
     private bool ClickOn<T>(params string[] names)
         where T : Component =>
