@@ -3,6 +3,8 @@ namespace Selvane.Engine.Scenes;
 /// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>, driven through its hooks.</summary>
 public abstract class Component : IDestroyable
 {
+    private static readonly Dictionary<Type, bool> HasFrameHooksByType = [];
+
     private SceneObject? owner;
     private bool wasCreated;
     private bool wasActivated;
@@ -32,6 +34,12 @@ public abstract class Component : IDestroyable
     public bool IsDestroyed { get; private set; }
 
     internal bool IsAttached => owner is not null;
+
+    /// <summary>Most components are parts of panels and have none, and the frame passes them by.</summary>
+    internal bool HasFrameHooks =>
+        HasFrameHooksByType.TryGetValue(GetType(), out var hasAny)
+            ? hasAny
+            : HasFrameHooksByType[GetType()] = IsOverridden(OnFirstFrame) || IsOverridden(Update) || IsOverridden(LateUpdate);
 
     internal bool IsOnActiveObject => !IsDestroyed && owner is { IsActive: true };
 
@@ -128,4 +136,6 @@ public abstract class Component : IDestroyable
             Listeners.Guard(static self => self.OnDestroyed(), this);
         owner?.Detach(this);
     }
+
+    private static bool IsOverridden(Action hook) => hook.Method.DeclaringType != typeof(Component);
 }

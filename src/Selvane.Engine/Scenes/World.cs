@@ -7,6 +7,7 @@ public static class World
     private static readonly Queue<Action> Doomed = [];
     private static readonly Queue<Action> LoadSteps = [];
     private static readonly List<Roster> Rosters = [];
+    private static readonly Roster<Component> Updating = new(static component => component.HasFrameHooks);
 
     /// <summary>The parent of the current scene's objects. It bears the scene's name.</summary>
     public static SceneObject Scene { get; private set; } = SceneObject.NewWorldRoot("");
@@ -71,7 +72,7 @@ public static class World
 
     internal static void RunHook(Action<Component> hook)
     {
-        foreach (var component in Active<Component>())
+        foreach (var component in Updating.Members)
         {
             if (component.IsActive)
                 Listeners.Guard(hook, component);
@@ -109,18 +110,23 @@ public static class World
     /// <summary>Remembers the answer for one type until a component of that type comes or goes.</summary>
     private sealed class Roster<T> : Roster where T : class
     {
-        public static readonly Roster<T> Instance = new();
+        public static readonly Roster<T> Instance = new(static _ => true);
 
         private readonly List<T> found = [];
+        private readonly Func<T, bool> belongs;
         private T[]? members;
 
-        private Roster() => Rosters.Add(this);
+        public Roster(Func<T, bool> belongs)
+        {
+            this.belongs = belongs;
+            Rosters.Add(this);
+        }
 
         public T[] Members => members ??= Find();
 
         public override void NoteChange(Component component)
         {
-            if (members is not null && component is T)
+            if (members is not null && component is T match && belongs(match))
                 members = null;
         }
 
@@ -130,7 +136,7 @@ public static class World
         {
             Persistent.CollectActive(found);
             Scene.CollectActive(found);
-            var result = found.ToArray();
+            var result = found.Where(belongs).ToArray();
             found.Clear();
             return result;
         }
