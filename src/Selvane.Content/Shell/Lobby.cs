@@ -2,9 +2,9 @@ using Selvane.Content.Kit;
 using Selvane.Content.Kit.Architecture;
 using Selvane.Content.Kit.Furniture;
 using Selvane.Content.Kit.Machinery;
+using Selvane.Content.Kit.Modelling;
 using Selvane.Content.Kit.Outdoors;
 using Selvane.Content.Shell.Exhibits;
-using Selvane.Content.Kit.Modelling;
 using static Selvane.Content.Kit.Modelling.Finishes;
 
 namespace Selvane.Content.Shell;

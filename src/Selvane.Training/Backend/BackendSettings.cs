@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Selvane.Training.Backend;
 
 /// <summary>
@@ -31,10 +29,6 @@ public sealed record BackendSettings
     internal static string Address(string _host, string _path) =>
         string.IsNullOrWhiteSpace(_host) ? "" : _host.Trim().TrimEnd('/') + _path;
 
-    // Keeps the key out of the record's text form, and so out of any log.
-    private bool PrintMembers(StringBuilder _text)
-    {
-        _text.AppendJoin(", ", ServiceHost, IdentityHost, RelayHost, ResultsHost, ClientId, Scope);
-        return true;
-    }
+    /// <summary>Keeps the key out of the record's text form, and so out of any log.</summary>
+    public override string ToString() => string.Join(", ", ServiceHost, IdentityHost, RelayHost, ResultsHost, ClientId, Scope);
 }

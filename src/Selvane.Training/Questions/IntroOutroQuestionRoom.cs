@@ -1,8 +1,8 @@
 using Selvane.Training.Narration.Sound;
 using Selvane.Training.Results;
 using Selvane.Training.Shell;
-using Selvane.Training.Shell.Rooms;
 using Selvane.Training.Shell.Flow;
+using Selvane.Training.Shell.Rooms;
 
 namespace Selvane.Training.Questions;
 

@@ -6,7 +6,7 @@ namespace Selvane.Tools.Sound.Effects;
 internal static class Recipes
 {
     // The notes all come from one major pentatonic scale, so that sounds which overlap never clash.
-    private const double C5 = 523.25, D5 = 587.33, E5 = 659.26, G5 = 783.99, A5 = 880, C6 = 1046.5, E6 = 1318.5;
+    private const double C5 = 523.25, D5 = 587.33, E5 = 659.26, G5 = 783.99, A5 = 880, C6 = 1046.5;
 
     public static IEnumerable<(string Name, IEnumerable<float> Samples)> All() =>
     [
