@@ -18,7 +18,8 @@ public sealed class ContentFolder
         if (!Directory.Exists(Root))
             throw new ContentException([new Fault(new Origin(Root), "The content folder is missing.")]);
 
-        Files = [.. Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories).Select(NameOf).Order(StringComparer.Ordinal)];
+        var paths = Directory.EnumerateFiles(Root, "*", SearchOption.AllDirectories);
+        Files = [.. paths.Select(NameOf).Order(StringComparer.Ordinal)];
         Documents = FilesIn("", ".yaml").AsParallel().ToDictionary(name => name, Parse);
         Pictures = FilesIn("pictures/", ".svg", ".png", ".jpg", ".webp")
             .DistinctBy(PictureName)
