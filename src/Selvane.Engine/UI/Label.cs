@@ -69,6 +69,9 @@ public class Label : Element
         }
     }
 
+    /// <summary>The text has lost its end to an ellipsis.</summary>
+    public bool IsCutShort => HasEllipsis && !LaidOut.Fits;
+
     protected internal override Rect PaintedArea => Glyphs.Count == 0 || Color.A == 0 ? default : TextArea.Inflated(FontSize / 4);
 
     protected override float ContentWidth => (naturalSize ??= Break(Glyphs, float.PositiveInfinity).Size).X;

@@ -1,4 +1,5 @@
 using Selvane.Content;
+using Selvane.Content.Loading;
 using Selvane.Desktop.Controls;
 using Selvane.Training.Backend;
 using Selvane.Training.Shell;
@@ -16,6 +17,9 @@ public sealed record GameSetup
     public bool HasTestBackend { get; init; }
 
     public BackendSettings Backend { get; init; } = new();
+
+    /// <summary>In place of the content that ships with the game.</summary>
+    public ContentFolder? Content { get; init; }
 
     /// <summary>Changes the machine, which has a mouse and a keyboard but neither display nor speakers.</summary>
     public Func<Machine, Machine> Equip { get; init; } = machine => machine;
@@ -70,7 +74,7 @@ public sealed class Game : Host
 
     private ContentLibrary Launch()
     {
-        var library = ContentLibrary.Open();
+        var library = ContentLibrary.Open(setup.Content);
         Launcher.Launch(library, setup.HasTestBackend ? Backend.Settings : setup.Backend, setup.FirstScene);
         return library;
     }

@@ -21,6 +21,7 @@ public static class Proofreader
         LocalizedLabel { IsTermUnknown: true } => "is a term without a text",
         { MissingGlyphs.Length: > 0 } => $"has letters that the font lacks: {label.MissingGlyphs}",
         { IsOverflowing: true } => "does not fit its box",
+        { IsCutShort: true } => "is cut short",
         _ => null,
     };
 }

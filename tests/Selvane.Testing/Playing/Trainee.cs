@@ -30,6 +30,9 @@ public sealed class Trainee(Game game)
     /// <summary>The code of the language that the trainee picks.</summary>
     public string Language { get; set; } = "en";
 
+    /// <summary>How the words on show are read at each pause, which is named.</summary>
+    public Action<string> Proofread { get; set; } = Proofreader.Read;
+
     public bool Sees(string name) => Sight.Named(name).Any();
 
     public bool CanClick(string name) => Sight.Named(name).Any(element => Sight.AimFor(element) is not null);
@@ -134,7 +137,7 @@ public sealed class Trainee(Game game)
     {
         WaitUntil(IsViewClear);
         Wait(0.6f);
-        Proofreader.Read(name);
+        Proofread(name);
         Paused?.Invoke(name);
     }
 

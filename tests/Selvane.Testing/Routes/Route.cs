@@ -15,6 +15,7 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("detection-poor", PoorDetectionRoute.Play),
         new("mitigation", MitigationRoutes.PlayWell),
         new("mitigation-poor", MitigationRoutes.PlayPoorly),
+        new("unsent-results", UnsentResultsRoute.Play) { NeedsBackend = true },
     ];
 
     /// <summary>It is always played against the test back-end; any other route is when the trainee is to sign in.</summary>

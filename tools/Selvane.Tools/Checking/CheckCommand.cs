@@ -2,6 +2,8 @@ using Selvane.Content;
 using Selvane.Content.Loading;
 using Selvane.Content.Shell;
 using Selvane.Testing;
+using Selvane.Testing.Routes;
+using Selvane.Tools.Checking.Fitting;
 using Selvane.Training.Backend;
 
 namespace Selvane.Tools.Checking;
@@ -27,7 +29,10 @@ internal static class CheckCommand
     ];
 
     public static Command Command { get; } = new(
-        "check", "[--content DIR]", "Loads all content, builds every scene and lists every fault with its file and line.", Run);
+        "check",
+        "[--lang CODE] [--content DIR]",
+        "Loads all content, plays every route in each language or in one, and lists every fault with its file and line.",
+        Run);
 
     /// <param name="builds">What the game makes of its content, by name.</param>
     public static IReadOnlyList<Fault> Check(string root, IEnumerable<(string Name, Func<ContentLibrary, object> Build)> builds)
@@ -52,12 +57,23 @@ internal static class CheckCommand
 
     private static int Run(Arguments arguments)
     {
-        var faults = Check(arguments.ContentFolder, [.. Areas(), .. Scenes()]);
+        List<Fault> faults = [.. Check(arguments.ContentFolder, [.. Areas(), .. Scenes()])];
+        faults.AddRange(Misfits(new ContentFolder(arguments.ContentFolder), arguments.Text("lang")));
         foreach (var fault in faults)
             Console.WriteLine(fault);
         var warnings = faults.Count(fault => fault.IsWarning);
         Console.WriteLine($"Faults: {faults.Count - warnings}. Warnings: {warnings}.");
         return faults.Count > warnings ? 1 : 0;
+    }
+
+    private static IEnumerable<Fault> Misfits(ContentFolder folder, string? code)
+    {
+        var scripts = folder.Scripts.Where(script => code is null ? script.Texts.Count > 0 : script.Code == code).ToList();
+        if (scripts.Count == 0)
+            throw new UsageException($"There is no language \"{code}\".");
+
+        // The game does not start while a file cannot be read.
+        return folder.Faults.Any() ? [] : scripts.SelectMany(script => ReadThrough.Of(folder, script, Route.All));
     }
 
     private static IEnumerable<(string, Func<ContentLibrary, object>)> Areas() =>

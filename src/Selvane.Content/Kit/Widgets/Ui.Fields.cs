@@ -14,6 +14,7 @@ public static partial class Ui
         string name, LocalizedString placeholder = default, string? icon = null, Component? trailing = null)
     {
         var prompt = Body(placeholder).Tinted(Theme.MutedInk.WithAlpha(0.75f)).OneLine().Covering();
+        prompt.LineSpacing = 1;
         var line = Widget("Line", new EditLine { FontSize = Theme.BodySize, Color = Theme.Ink, Accent = Theme.Accent }, prompt);
         var content = (icon is null ? Row() : Row(Icon(icon).Tinted(Theme.MutedInk))).Holding(line.Grown());
         if (trailing is not null)
