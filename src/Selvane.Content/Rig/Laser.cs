@@ -11,7 +11,7 @@ namespace Selvane.Content.Rig;
 /// <summary>The beam, and the markers that show where it lands.</summary>
 internal static class Laser
 {
-    private const int OverPanels = Material.OverlayQueue + 500;
+    private const int OverPanels = Material.TransparentQueue + 500;
 
     private static readonly Color Aqua = Color.Hex(0x5FE3D8);
     private static readonly Color Amber = Color.Hex(0xFFB43C);

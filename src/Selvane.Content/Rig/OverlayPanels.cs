@@ -24,7 +24,7 @@ public static class OverlayPanels
             (IconButton("Dismiss", "close"), SecondaryButton("Options_Stay"), DangerButton("Options_Leave"));
         var confirmation = Modal(470, Row(header.Grown(), dismiss), question, EvenRow(stay, leave));
 
-        var panel = Overlay("Options", distance: 2, rank: 1,
+        var panel = Overlay("Options", distance: 2,
             Row(Emblem("settings", Theme.Accent), Heading("Options_Title").Grown(), close),
             Column(recentre, subtitles),
             Divider(),
@@ -55,7 +55,7 @@ public static class OverlayPanels
     public static UIPopup Popup()
     {
         var (header, content, confirm, cancel) = (Heading(), Body(), PrimaryButton(), SecondaryButton());
-        var panel = Overlay("Popup", distance: 1.8f, rank: 2,
+        var panel = Overlay("Popup", distance: 1.8f,
             Row(Emblem("warning", Theme.Warning), header.Grown()).Aligned(Align.Center),
             content,
             EvenRow(cancel, confirm));
@@ -71,9 +71,9 @@ public static class OverlayPanels
     }
 
     // It has no canvas group, so showing it activates its object, which is what brings it in front of the trainee.
-    private static Image Overlay(string name, float distance, int rank, params IEnumerable<Component> content)
+    private static Image Overlay(string name, float distance, params IEnumerable<Component> content)
     {
-        var panel = Panel(name, distance, width: 560, content).OnTop(rank).Inactive();
+        var panel = Panel(name, distance, width: 560, content).Inactive();
         panel.Owner.Layer = Layers.Overlay;
         panel.With(new AppearInFrontOfCamera { m_distanceInFront = distance });
         return panel;

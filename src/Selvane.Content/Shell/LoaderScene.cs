@@ -50,10 +50,10 @@ public static class LoaderScene
     {
         var emblem = Illustration().Sized(200, 200).Placed(Align.Center);
         var name = Display().InSize(64).Showing("Selvane").Centered();
-        var logo = BarePanel("Logo", distance: 2, Column(emblem, name)).Sized(width: 500).OnTop(rank: 100);
+        var logo = BarePanel("Logo", distance: 2, Column(emblem, name)).Sized(width: 500).OnTop(rank: 1);
 
         // Every fade starts afresh from clear, so only a black ground keeps the way out of this scene from flickering.
-        var night = new Material(Shading.Veil) { RenderQueue = Material.OverlayQueue + 990 };
+        var night = new Material(Shading.Veil) { RenderQueue = Material.OverlayQueue };
         night.SetColor(Material.VeilColorId, Color.Black);
         var splash = new SceneObject("Splash");
         splash.Mount(new MeshRenderer { Mesh = Inside(), Material = night }, at: (0, Stage.StandingEyes, 0));
