@@ -4,7 +4,6 @@ using Selvane.Content.Shell;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Detection.Debrief;
-using Selvane.Training.Shell.Rooms;
 using static Selvane.Content.Kit.Widgets.Ui;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
@@ -31,16 +30,9 @@ public static class DetectionDebriefScene
         var set = new SceneObject("Detection debrief");
         set.Place(Lobby.Build());
         var heading = Row(Emblem("search", Theme.Accent), titles, leave);
-        set.Place(LobbyPanel.Of("Results", heading, rows, popup), LobbyPanel.Spot);
-        return set.RunBy(new WaterTreatmentDebriefRoom
+        var panel = set.Place(LobbyPanel.Of("Results", heading, rows, popup), LobbyPanel.Spot);
+        var room = new WaterTreatmentDebriefRoom
         {
-            m_bHasTimer = false,
-            m_bCalibrateOnlyHeight = false,
-            m_exitAction = Room.ExitAction.QuitModule,
-            m_nextScene = EScene.Scenario2_OutroQuestions,
-            m_skipQuestionsNextScene = EScene.End,
-            m_startInstructionAudio = set.MountVoice(library.Line("Detection_Debrief_Intro")),
-            m_fDelayBetweenInstructionReplays = 0,
             m_endButton = leave.AsBaseButton(),
             m_infoPopup = popup.Owner,
             m_infoPopupTitle = title,
@@ -48,7 +40,8 @@ public static class DetectionDebriefScene
             m_closeInfoPopupButton = close.AsBaseButton(),
             m_nodeUIParent = rows.Owner,
             m_nodeUITemplate = new Template<WaterTreatmentNodeStatUI>(() => ResultRow(library)),
-        });
+        };
+        return set.RunByDebrief(room, panel, "Detection_Debrief_Intro", EScene.Scenario2_OutroQuestions);
     }
 
     private static WaterTreatmentNodeStatUI ResultRow(ContentLibrary library)

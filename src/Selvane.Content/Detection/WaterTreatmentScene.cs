@@ -46,7 +46,6 @@ public static class WaterTreatmentScene
         {
             m_fTimerDefault = ShiftSeconds,
             m_nextScene = EScene.WaterTreatment_Conclusion,
-            m_bCalibrateOnlyHeight = false,
             m_exitAction = Room.ExitAction.QuitModule,
             m_screensList = monitors,
             m_timeSimulator = set.Mount(new TimeSimulator()),

@@ -4,7 +4,6 @@ using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Mitigation.Debrief;
-using Selvane.Training.Shell.Rooms;
 using static Selvane.Content.Kit.Widgets.Ui;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
@@ -21,12 +20,6 @@ public static class MitigationDebriefScene
         var end = PrimaryButton("S3_Debrief_End", icon: "arrow-right").Padded((Theme.Gap, Theme.TightGap));
         var room = new Scenario3DebriefRoom
         {
-            m_nextScene = EScene.Scenario3_OutroQuestions,
-            m_skipQuestionsNextScene = EScene.End,
-            m_bHasTimer = false,
-            m_exitAction = Room.ExitAction.QuitModule,
-            m_startInstructionAudio = lobby.MountVoice(library.Line("S3_Debrief_Line")),
-            m_fDelayBetweenInstructionReplays = 0,
             m_endButton = end,
             m_finalScoreSlot = ScoreRow(Subheading("S3_Debrief_Total"), Subheading(), end)
                 .Set(row => row.Owner.Require<Image>().Tinted(Theme.Well)),
@@ -42,8 +35,8 @@ public static class MitigationDebriefScene
         var heading = Row(Emblem("shield", Theme.Accent),
             Column(Heading("S3_Debrief_Title"), Caption("S3_Debrief_Hint")).Spaced(0).Grown());
         var rows = Column([.. room.m_axes.Select(axis => axis.m_slotUI!), room.m_finalScoreSlot]).Spaced(Theme.TightGap);
-        lobby.Panel("Debrief", at: (0, 1.75f, 2.4f), heading, width: 920).Holding(rows, room.m_popup);
-        return lobby.RunBy(room);
+        var panel = lobby.Panel("Debrief", at: (0, 1.75f, 2.4f), heading, width: 920).Holding(rows, room.m_popup);
+        return lobby.RunByDebrief(room, panel, "S3_Debrief_Line", EScene.Scenario3_OutroQuestions);
     }
 
     private static Scenario3ReviewSlotUI ScoreRow(Label title, Label score, Button button)

@@ -4,7 +4,6 @@ using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Prevention.Debrief;
-using Selvane.Training.Shell.Rooms;
 using static Selvane.Content.Kit.Widgets.Ui;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
@@ -36,7 +35,7 @@ public static class PreventionDebriefScene
         var panel =
             set.Panel("Results", at: (0, 1.86f, 2.4f), Column(header, EvenRow(left, right)).Spaced(14), width: 1160).Padded(20);
 
-        return set.RunBy(new DebriefRoom
+        var room = new DebriefRoom
         {
             m_statsUI = panel.With(new FlaggableStatsUI
             {
@@ -54,13 +53,8 @@ public static class PreventionDebriefScene
                 m_itemTemplate = new Template<FlaggableUIItem>(() => RiskRow(library)),
             }),
             m_endButton = end,
-            m_startInstructionAudio = set.MountVoice(library.Line("Prevention_Debrief")),
-            m_fDelayBetweenInstructionReplays = 0,
-            m_nextScene = EScene.OutroQuestion,
-            m_skipQuestionsNextScene = EScene.End,
-            m_bHasTimer = false,
-            m_exitAction = Room.ExitAction.QuitModule,
-        });
+        };
+        return set.RunByDebrief(room, panel, "Prevention_Debrief", EScene.OutroQuestion);
 
         Element Tally(string mark, string code, LocalizedString caption)
         {

@@ -28,19 +28,16 @@ public sealed class IntroOutroQuestionRoom : Room
 
     public AudioPlayer? m_contextInstructionAudio;
 
-    /// <summary>Takes the panels' place while the results are delivered, which can take half a minute.</summary>
-    public SceneObject? m_sendingNotice;
+    public required ResultsHandover m_handover;
 
     private Stack<QuestionSO> m_questionsStack = [];
     private int m_currentQuestionCount = 1;
     private int m_totalQuestionCount;
-    private bool m_bIsSending;
 
     public override void Prepare(Transform _position)
     {
         base.Prepare(_position);
         HidePanels();
-        m_sendingNotice?.SetActive(false);
         SceneManager.SetListenerOnSceneChanged(true, OnSceneChanged);
     }
 
@@ -48,17 +45,10 @@ public sealed class IntroOutroQuestionRoom : Room
     {
         m_contextInstructionAudio?.Stop();
         HidePanels();
-        if (!m_bEndScenarioOnQuit)
-        {
+        if (m_bEndScenarioOnQuit)
+            m_handover.SendThen(Leave);
+        else
             Leave();
-        }
-        else if (!m_bIsSending)
-        {
-            // Quitting from the options comes this way too, and must not send the results a second time.
-            m_bIsSending = true;
-            m_sendingNotice?.SetActive(true);
-            MonitoringManager.GetInstance().EndCurrentPlayer(Leave);
-        }
     }
 
     public void EndQuestionPhase() => GoToNextScene();

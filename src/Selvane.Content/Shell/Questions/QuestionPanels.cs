@@ -58,11 +58,6 @@ internal static class QuestionPanels
         return panel;
     }
 
-    public static Image SendingNotice() => Panel(
-        "Sending", Distance, width: 520,
-        Emblem("mail", Theme.Info, 72).Placed(Align.Center),
-        Column(Heading("Questions_Sending_Heading").Centered(), Body("Questions_Sending_Body").Centered()));
-
     private static UIScaleSelectionButton Step()
     {
         var number = Heading().Centered();

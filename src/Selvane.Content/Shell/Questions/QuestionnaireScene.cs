@@ -2,6 +2,7 @@ using Selvane.Content.Kit;
 using Selvane.Training.Questions;
 using Selvane.Training.Shell.Modules;
 using Selvane.Training.Shell.Rooms;
+using static Selvane.Content.Kit.Widgets.Ui;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Content.Shell.Questions;
@@ -29,7 +30,7 @@ public static class QuestionnaireScene
         {
             m_uiScaleQuestion = set.Place(QuestionPanels.Scale(heading), LobbyPanel.Spot),
             m_uiCheckBoxQuestion = set.Place(QuestionPanels.CheckBoxes(heading), LobbyPanel.Spot),
-            m_sendingNotice = isClosing ? set.Place(QuestionPanels.SendingNotice(), LobbyPanel.Spot).Owner : null,
+            m_handover = set.PlaceSendingNotice(Heading("Questions_Sending_Heading").Centered()),
             m_beforeQuestionDataLibrarySO = catalogue.Questionnaire(module, EQuestionTarget.Before),
             m_afterQuestionDataLibrarySO = catalogue.Questionnaire(module, EQuestionTarget.After),
             m_eQuestionTarget = target,

@@ -2,17 +2,13 @@ using Selvane.Engine.UI;
 using Selvane.Training.Detection.Clues;
 using Selvane.Training.Interface;
 using Selvane.Training.Results;
-using Selvane.Training.Shell;
-using Selvane.Training.Shell.Flow;
-using Selvane.Training.Shell.Rooms;
 
 namespace Selvane.Training.Detection.Debrief;
 
-/// <summary>Lists what the trainee found and when, freezes the results, and sends them unless a questionnaire follows.</summary>
-public sealed class WaterTreatmentDebriefRoom : Room
+/// <summary>Lists what the trainee found and when, and freezes the results.</summary>
+public sealed class WaterTreatmentDebriefRoom : DebriefRoomBase
 {
     public required UIBaseButton m_endButton;
-    public required SelvaneSceneHelper.EScene m_skipQuestionsNextScene;
     public required SceneObject m_infoPopup;
     public required UIBaseButton m_closeInfoPopupButton;
     public required Label m_infoPopupText;
@@ -44,18 +40,7 @@ public sealed class WaterTreatmentDebriefRoom : Room
         GoToNextScene();
     }
 
-    public override void GoToNextScene()
-    {
-        m_endButton.SetButtonInteractable(false);
-        if (SessionData.HasConsentQuestions())
-        {
-            base.GoToNextScene();
-            return;
-        }
-
-        m_nextScene = m_skipQuestionsNextScene;
-        MonitoringManager.GetInstance().EndCurrentPlayer(base.GoToNextScene);
-    }
+    protected override void RetireEndButton() => m_endButton.SetButtonInteractable(false);
 
     private void OnClickInfo(string _info, string _title)
     {

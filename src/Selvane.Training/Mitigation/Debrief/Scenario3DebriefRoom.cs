@@ -2,16 +2,13 @@ using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
 using Selvane.Training.Mitigation.Scoring;
 using Selvane.Training.Results;
-using Selvane.Training.Shell;
-using Selvane.Training.Shell.Flow;
-using Selvane.Training.Shell.Rooms;
 using static Selvane.Training.Mitigation.Debrief.Scenario3ReviewSlotUI;
 using static Selvane.Training.Mitigation.Scoring.EScenario3ScoreCategory;
 
 namespace Selvane.Training.Mitigation.Debrief;
 
-/// <summary>Shows how each decision of the crisis was rated, and hands the results on.</summary>
-public sealed class Scenario3DebriefRoom : Room
+/// <summary>Shows how each decision of the crisis was rated.</summary>
+public sealed class Scenario3DebriefRoom : DebriefRoomBase
 {
     public required Button m_endButton;
     public Scenario3ReviewSlotUI? m_finalScoreSlot;
@@ -19,9 +16,6 @@ public sealed class Scenario3DebriefRoom : Room
     public SceneObject[] m_objectsToHideOnInit = [];
     public float m_fGoodThreshold = 0.8f;
     public float m_fPartialThreshold = 0.4f;
-
-    /// <summary>What follows for a trainee who takes no part in the study.</summary>
-    public SelvaneSceneHelper.EScene m_skipQuestionsNextScene;
 
     public AxisConfig[] m_axes =
     [
@@ -46,23 +40,7 @@ public sealed class Scenario3DebriefRoom : Room
         PopulateReview();
     }
 
-    /// <summary>With study questions still to come, it is their room that sends the results.</summary>
-    public override void GoToNextScene()
-    {
-        m_endButton.Clicked -= OnClickSwitchToNextRoom;
-        m_endButton.Owner.SetActive(false);
-        if (!SessionData.HasConsentQuestions())
-        {
-            m_nextScene = m_skipQuestionsNextScene;
-            if (MonitoringManager.TryGetInstance() is { } keeper)
-            {
-                keeper.EndCurrentPlayer(base.GoToNextScene);
-                return;
-            }
-        }
-
-        base.GoToNextScene();
-    }
+    public void OnClickSwitchToNextRoom() => GoToNextScene();
 
     public ERating GetRating(int _iScore, int _iMax)
     {
@@ -73,9 +51,9 @@ public sealed class Scenario3DebriefRoom : Room
     public void ShowInfoPopup(LocalizedString _sTitleTerm, LocalizedString _sInfoTerm) =>
         m_popup?.Show(_sTitleTerm.Text, _sInfoTerm.Text);
 
-    protected override void OnDeactivated() => m_endButton.Clicked -= OnClickSwitchToNextRoom;
+    protected override void RetireEndButton() => m_endButton.Owner.SetActive(false);
 
-    private void OnClickSwitchToNextRoom() => GoToNextScene();
+    protected override void OnDeactivated() => m_endButton.Clicked -= OnClickSwitchToNextRoom;
 
     private void PopulateReview()
     {

@@ -1,19 +1,13 @@
 using Selvane.Engine.UI;
 using Selvane.Training.Results;
-using Selvane.Training.Shell;
-using Selvane.Training.Shell.Flow;
-using Selvane.Training.Shell.Rooms;
 
 namespace Selvane.Training.Prevention.Debrief;
 
-/// <summary>
-/// Shows what the inspection found. Its button leads to the closing questions or, without them, sends the results.
-/// </summary>
-public sealed class DebriefRoom : Room
+/// <summary>Shows what the inspection found.</summary>
+public sealed class DebriefRoom : DebriefRoomBase
 {
     public required FlaggableStatsUI m_statsUI;
     public required Button m_endButton;
-    public SelvaneSceneHelper.EScene m_skipQuestionsNextScene;
 
     public override void Prepare(Transform _position)
     {
@@ -28,24 +22,9 @@ public sealed class DebriefRoom : Room
         m_statsUI.PlayGameOverAudio();
     }
 
-    public override void GoToNextScene()
-    {
-        // Quitting while the results are on their way must not send them a second time.
-        if (!m_endButton.Owner.IsActiveSelf)
-            return;
-        m_endButton.Clicked -= OnClickSwitchToNextRoom;
-        m_endButton.Owner.SetActive(false);
-        if (SessionData.HasConsentQuestions())
-        {
-            base.GoToNextScene();
-            return;
-        }
+    public void OnClickSwitchToNextRoom() => GoToNextScene();
 
-        m_nextScene = m_skipQuestionsNextScene;
-        MonitoringManager.GetInstance().EndCurrentPlayer(base.GoToNextScene);
-    }
+    protected override void RetireEndButton() => m_endButton.Owner.SetActive(false);
 
     protected override void OnDeactivated() => m_endButton.Clicked -= OnClickSwitchToNextRoom;
-
-    private void OnClickSwitchToNextRoom() => GoToNextScene();
 }
