@@ -14,6 +14,10 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
     private readonly GpuCache<LitMesh, GpuMesh> litMeshes = new(lit => new GpuMesh(gl, lit));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
 
+    public int Textures => textures.Count;
+
+    public int Meshes => meshes.Count + litMeshes.Count;
+
     /// <summary>Paints and uploads before anything is drawn: an upload in mid-frame waits for the draws before it.</summary>
     public void Prepare(ReadOnlySpan<DrawItem> items, in View view)
     {

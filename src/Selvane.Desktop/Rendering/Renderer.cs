@@ -44,6 +44,12 @@ public sealed class Renderer : IDisplay, IDisposable
     /// <inheritdoc cref="Draws"/>
     public int Triangles => tally.Triangles;
 
+    /// <summary>That the graphics card holds now.</summary>
+    public int Textures => meshPass.Textures;
+
+    /// <inheritdoc cref="Textures"/>
+    public int Meshes => meshPass.Meshes;
+
     public void Draw()
     {
         var view = LookThroughMainCamera();

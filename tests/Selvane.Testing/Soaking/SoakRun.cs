@@ -84,7 +84,7 @@ public sealed class SoakRun : IDisposable
             if (game.Clock.Seconds - start > Forbearance)
                 outages.End();
             if (game.Clock.Seconds - start > Patience)
-                throw new StrandedException($"Stranded in {World.Scene.Name} at {sensible.Stage}. On show: {Sight.Summary}");
+                throw sensible.Stranded();
         }
     }
 

@@ -1,4 +1,7 @@
+using Selvane.Testing.Playing;
 using Selvane.Testing.Soaking;
+using Selvane.Training.Shell.Flow;
+using Selvane.Training.Shell.Rooms;
 
 namespace Selvane.Tests.Playthroughs;
 
@@ -13,6 +16,20 @@ public sealed class SoakTests
 
     [Fact]
     public void ASeedRepeatsItsRun() => Assert.Equal(Play(1), Play(1));
+
+    [Fact]
+    public void PlayingOnLeavesNothingBehind()
+    {
+        using var game = new Game(new GameSetup { HasTestBackend = true });
+        var marathon = new Marathon(game);
+        var rooms = new List<WeakReference>();
+        SceneManager.SetListenerOnSceneChanged(true, _ => rooms.Add(new WeakReference(GameManager.CurrentRoom)));
+
+        var (first, second) = (marathon.PlayARound(), marathon.PlayARound());
+
+        Assert.Equal(first with { HeapMegabytes = 0 }, second with { HeapMegabytes = 0 });
+        Assert.Equal([GameManager.CurrentRoom], rooms.Select(room => room.Target).OfType<Room>());
+    }
 
     private static IReadOnlyList<string> Play(int seed)
     {

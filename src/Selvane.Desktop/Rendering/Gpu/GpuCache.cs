@@ -11,6 +11,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDispo
 
     private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = new(ReferenceEqualityComparer.Instance);
 
+    public int Count => entries.Count;
+
     public TValue this[TKey key] => Keep(key) ?? (entries[key] = (create(key), Time.Frame)).Value;
 
     /// <summary>Counts as a use of what is there, but makes nothing.</summary>

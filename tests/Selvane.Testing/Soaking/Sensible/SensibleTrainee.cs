@@ -28,7 +28,7 @@ internal sealed class SensibleTrainee(Hands hands)
     public EModuleName Wish { get; set; }
 
     /// <summary>How far the current room has got.</summary>
-    public string Stage => GameManager.CurrentRoom switch
+    private static string Stage => GameManager.CurrentRoom switch
     {
         TutorialRoom room => PreventionPlayer.StageOf(room),
         WaterTreatmentRoom room => DetectionPlayer.StageOf(room),
@@ -56,6 +56,8 @@ internal sealed class SensibleTrainee(Hands hands)
             PlayIn(room);
         hands.Trainee.Wait(hands.Dice.Between(0.2f, 0.6f));
     }
+
+    public StrandedException Stranded() => new($"Stranded in {World.Scene.Name} at {Stage}. On show: {Sight.Summary}");
 
     private static bool CanSee() =>
         !SceneManager.IsLoadingScene()

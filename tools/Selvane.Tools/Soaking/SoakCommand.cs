@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Selvane.Testing.Soaking;
 
-namespace Selvane.Tools;
+namespace Selvane.Tools.Soaking;
 
 /// <summary>Sets impatient trainees loose on the whole game, one for each seed.</summary>
 internal static class SoakCommand
