@@ -1,3 +1,5 @@
+using Selvane.Training.Mitigation.Phone;
+
 namespace Selvane.Training.Mitigation;
 
 // When the phone and the operator may be used: one at a time, and neither while the assistant or the script has the floor.
@@ -34,7 +36,9 @@ public sealed partial class Scenario3Room
 
     private bool IsAssistantSpeaking() => m_assistant?.IsPlayingCinematic() == true;
 
-    private bool IsPhoneBusy() => m_phoneHandler?.IsBusy() == true;
+    // The ring comes a moment before its screen. A chat begun in between would be cut, and leave the phone locked for good.
+    private bool IsPhoneBusy() =>
+        m_phoneHandler?.IsBusy() == true || (m_phoneHandler as Scenario3PhonecallHandler)?.HasBegunToRing() == true;
 
     private bool IsInteractionAllowed(EScenario3State _eState) =>
         _eState is not (EScenario3State.None or EScenario3State.End)

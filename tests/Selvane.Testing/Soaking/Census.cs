@@ -1,6 +1,6 @@
 using System.Reflection;
 using Selvane.Content;
-using Selvane.Engine.Audio;
+using Selvane.Testing.Routes;
 using Selvane.Training.Shell;
 
 namespace Selvane.Testing.Soaking;
@@ -22,7 +22,7 @@ public sealed record Census(int Objects, int Sounds, int Listeners, double HeapM
 
     public static Census Take() => new(
         World.Persistent.Tree().Count() + World.Scene.Tree().Count(),
-        World.Active<AudioSource>().ToArray().Sum(source => source.Playing.Count()),
+        DetectionSteps.Heard().Count(),
         CountListeners(StaticEvents, null)
         + World.Persistent.GetAllBelow<Component>().Sum(kept => CountListeners(EventsOf(kept.GetType(), BindingFlags.Instance), kept)),
         GC.GetTotalMemory(forceFullCollection: true) / 1e6);

@@ -5,6 +5,7 @@ using Selvane.Engine.UI;
 using Selvane.Engine.UI.Pointing;
 using Selvane.Engine.Xr;
 using Selvane.Testing.Playing;
+using Selvane.Training.Narration;
 using Selvane.Training.Rig;
 
 namespace Selvane.Testing.Soaking;
@@ -20,8 +21,8 @@ internal sealed class Mischief(Hands hands)
 
     public void PlayASpell()
     {
-        // Someone who took every chance to quit would never see the end of a module.
-        mayQuit = Dice.Rolls(0.025f);
+        // Someone who took every chance to quit would never see the end of a story.
+        mayQuit = Dice.Rolls(ScenarioRoom.Current is null ? 0.15f : 0.025f);
         var (end, longestPause) = (Game.Clock.Seconds + Dice.Spread(1, 40), Dice.Spread(0.1f, 3));
         var fidgeting = Dice.OneOf(0, 0.1f, 0.4f);
         while (Game.Clock.Seconds < end)

@@ -30,6 +30,8 @@ public sealed partial class Scenario3PhonecallHandler
             Ring(_fDelay, m_callerContactList.Find(contact => contact.GetId() == _eContactID)));
     }
 
+    public bool HasBegunToRing() => m_bIncomingRingSetup;
+
     public void CancelDelayPhoneCall()
     {
         m_delayPhoneCallRoutine?.Stop();
