@@ -60,7 +60,7 @@ public abstract class DeskPhone
         handler.m_dialogAudioPlayer = top.MountVoice();
         handler.m_dialogCanvasGroup = panel.Owner.Require<CanvasGroup>();
         handler.m_answers = answers;
-        handler.m_callerCard = caller;
+        (handler.m_dialogNodeImage, handler.m_dialogNodeNameText, handler.m_roleNameText) = caller;
         return top.Add(handler);
     }
 

@@ -1,5 +1,6 @@
 namespace Selvane.Toolbox.Values;
 
+/// <summary>Three colours that go together: for a surface, for text on it, and for a glow.</summary>
 public sealed class ColorVariable : DataAsset
 {
     public Color m_baseColor = Color.White;
@@ -15,6 +16,7 @@ public sealed class ColorVariable : DataAsset
     public ColorData CreateColorData() => new(m_baseColor, m_textColor);
 }
 
+/// <summary>A copy of a surface colour and its text colour.</summary>
 public readonly struct ColorData(Color _baseColor, Color _textColor)
 {
     private readonly Color m_baseColor = _baseColor;

@@ -1,4 +1,5 @@
 using Selvane.Engine.Physics;
+using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 
 namespace Selvane.Training.Interface;
@@ -17,6 +18,13 @@ public static class PanelSwitches
 
         _group.Alpha = _fAlpha;
         _onDone?.Invoke();
+    }
+
+    /// <summary>As <see cref="FadeOrSet"/>, in place of the fades under way, which then never report their end.</summary>
+    public static void FadeInstead(this CanvasGroup _group, float _fAlpha, float _fDuration, Action? _onDone = null)
+    {
+        Tween.Kill(_group);
+        _group.FadeOrSet(_fAlpha, _fDuration, _onDone);
     }
 
     /// <summary>Shows or hides a panel at once, together with its input.</summary>

@@ -49,7 +49,7 @@ public abstract class ScenarioRoom : Room
     }
 
     /// <summary>Silences both the room and the assistant, and tells whether either was speaking.</summary>
-    public bool StopAudios() => TryStopCurrentVoiceAudio() | m_assistant?.TryStopCurrentAssistantAudio() == true;
+    public bool StopAudios() => TryStopCurrentVoiceAudio() | (m_assistant?.TryStopCurrentAssistantAudio() ?? false);
 
     public bool TryStopCurrentVoiceAudio()
     {

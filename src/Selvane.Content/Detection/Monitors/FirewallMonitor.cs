@@ -4,6 +4,8 @@ using Selvane.Engine.UI;
 using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Detection.Monitors;
 using Selvane.Training.Detection.Monitors.Entries;
+using Selvane.Training.Interface;
+using Selvane.Training.Interface.Widgets;
 using static Selvane.Content.Kit.Widgets.Ui;
 
 namespace Selvane.Content.Detection.Monitors;
@@ -14,14 +16,11 @@ internal static class FirewallMonitor
     public static WaterTreatmentFirewallScreen Build(ContentLibrary library)
     {
         var file = library.Area<FirewallFile>();
-        List<FirewallTab> tabs =
-        [
-            Tab(EFireWallScreenState.QuaProg, "warning", "Firewall_Tab_Quarantine", "Firewall_Quarantine_About", file.Quarantine),
-            Tab(EFireWallScreenState.Requests, "globe", "Firewall_Tab_Requests", "Firewall_Requests_About", file.Requests),
-            Tab(EFireWallScreenState.LoginEvents, "user", "Firewall_Tab_Logins", "Firewall_Logins_About", file.Logins),
-        ];
-        var menu = Column(tabs.Select(tab => tab.Button)).Spaced(8).Sized(200);
-        var lists = Stack(tabs.Select(tab => tab.List)).Grown();
+        var quarantine = NewTab("warning", "Firewall_Tab_Quarantine", "Firewall_Quarantine_About", isInFront: true);
+        var requests = NewTab("globe", "Firewall_Tab_Requests", "Firewall_Requests_About");
+        var logins = NewTab("user", "Firewall_Tab_Logins", "Firewall_Logins_About");
+        var menu = Column(quarantine.Button, requests.Button, logins.Button).Spaced(8).Sized(200);
+        var lists = Stack(quarantine.List, requests.List, logins.List).Grown();
         var popup = Details(library);
 
         // Amber, since all of it has been dealt with: the only red in the room is the alarm.
@@ -31,7 +30,18 @@ internal static class FirewallMonitor
         var body = Row(menu, lists).Aligned(Align.Stretch).Spaced(Theme.CardPadding).Padded(Theme.Gap);
         return new WaterTreatmentFirewallScreen
         {
-            m_tabs = tabs,
+            m_quarantinedProgramsButton = quarantine.Button,
+            m_quarantineProgramsButtonColors = quarantine.Colors,
+            m_quaProgInfoNode = Assets(file.Quarantine),
+            m_quaProgTab = quarantine.List,
+            m_requestsInterceptedButton = requests.Button,
+            m_requestsButtonColors = requests.Colors,
+            m_requestInfoNode = Assets(file.Requests),
+            m_requestTab = requests.List,
+            m_loginEventsButton = logins.Button,
+            m_loginEventsButtonColors = logins.Colors,
+            m_loginEventsInfoNode = Assets(file.Logins),
+            m_loginEventsTab = logins.List,
             m_popup = popup,
             m_menuLeftCanvasGroup = menu.Fading(),
             m_dataWindowsCanvasGroup = lists.Fading(),
@@ -39,16 +49,18 @@ internal static class FirewallMonitor
         }.OnMonitor(ControlRoomLayout.Firewall, "Firewall_Title", "shield", Box(Theme.Navy, 0, body, popup));
     }
 
-    private static FirewallTab Tab(EFireWallScreenState state, string icon, string name, string about, List<Entry> entries)
+    private static List<InfoNodeDataSO> Assets(List<Entry> entries) => entries.ConvertAll(each => each.As<InfoNodeDataSO>());
+
+    private static (UIBaseButton Button, CustomTransitionColorsButton Colors, ScreenInfoTab List) NewTab(
+        string icon, string name, string about, bool isInFront = false)
     {
         var caption = Row(Icon(icon, 26).Tinted(Theme.Accent), Subheading(name).Shrinking().Grown());
         var face = Box(Theme.Well, Theme.ControlRadius, caption)
             .Outlined(Theme.Accent.WithAlpha(0.55f)).Padded((Theme.Gap, 0)).Sized(height: 76);
         var list = EntryLists.List(Body(about).Tinted(Theme.MutedInk).AtLeast(height: 32), rowHeight: 76, cells => Row(
             cells.Severity.Sized(72), Column(cells.First, cells.Second).Spaced(2).Grown(), cells.Date.RightAligned().Sized(156)));
-        list.Fading().Alpha = state == EFireWallScreenState.QuaProg ? 1 : 0;
-        var assets = entries.ConvertAll(each => each.As<InfoNodeDataSO>());
-        return new FirewallTab(state, face.Clickable().AsBaseButton(), face.Selectable(), list, assets);
+        list.Fading().Alpha = isInFront ? 1 : 0;
+        return (face.Clickable().AsBaseButton(), face.Selectable(), list);
     }
 
     private static FirewallPopup Details(ContentLibrary library)

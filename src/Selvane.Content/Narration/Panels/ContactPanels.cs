@@ -60,7 +60,7 @@ internal static class ContactPanels
     {
         var portrait = Conversation.Portrait(40);
         var (name, role) = (Strong().InSize(16).OneLine().Shrinking(), Caption().InSize(14).OneLine());
-        card = new ContactCard { m_image = portrait, m_nameText = name, m_roleText = role };
+        card = new ContactCard(portrait, name, role);
         return Tile(Row(portrait, Column(name, role).Spaced(0).Grown(), sign).Spaced(8)).Padded((8, 4));
     }
 }

@@ -38,7 +38,7 @@ internal static class Conversation
     public static Element Partner(out ContactCard card, float portraitSize = 56)
     {
         var (portrait, name, role) = (Portrait(portraitSize), Subheading().OneLine().Shrinking(), Caption().OneLine());
-        card = new ContactCard { m_image = portrait, m_nameText = name, m_roleText = role };
+        card = new ContactCard(portrait, name, role);
         return Row(portrait, Column(name, role).Spaced(0).Grown());
     }
 

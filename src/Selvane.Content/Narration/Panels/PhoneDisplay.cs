@@ -59,7 +59,7 @@ internal sealed class PhoneDisplay
     private static Element Caller(string icon, Color color, out ContactCard card)
     {
         var portrait = Conversation.Portrait(60);
-        card = new ContactCard { m_image = portrait };
+        card = new ContactCard(portrait);
         return Row(portrait, Emblem(icon, color, 44)).Spaced(10).Justified(Align.Center);
     }
 }

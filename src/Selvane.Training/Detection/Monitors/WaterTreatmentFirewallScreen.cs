@@ -15,18 +15,24 @@ public enum EFireWallScreenState
     LoginEvents = 2,
 }
 
-/// <summary>One tab of the firewall: its button, its list and what the list holds.</summary>
-public sealed record FirewallTab(
-    EFireWallScreenState State,
-    UIBaseButton Button,
-    CustomTransitionColorsButton ButtonColors,
-    ScreenInfoTab List,
-    List<InfoNodeDataSO> Entries);
-
 /// <summary>The firewall's three logs, one of which holds the suspicious login.</summary>
 public sealed class WaterTreatmentFirewallScreen : WaterTreatmentScreen
 {
-    public required List<FirewallTab> m_tabs;
+    public required UIBaseButton m_quarantinedProgramsButton;
+    public required CustomTransitionColorsButton m_quarantineProgramsButtonColors;
+    public required List<InfoNodeDataSO> m_quaProgInfoNode;
+    public ScreenInfoTab? m_quaProgTab;
+
+    public required UIBaseButton m_requestsInterceptedButton;
+    public required CustomTransitionColorsButton m_requestsButtonColors;
+    public required List<InfoNodeDataSO> m_requestInfoNode;
+    public ScreenInfoTab? m_requestTab;
+
+    public required UIBaseButton m_loginEventsButton;
+    public required CustomTransitionColorsButton m_loginEventsButtonColors;
+    public required List<InfoNodeDataSO> m_loginEventsInfoNode;
+    public ScreenInfoTab? m_loginEventsTab;
+
     public required FirewallPopup m_popup;
     public required CanvasGroup m_menuLeftCanvasGroup;
     public required CanvasGroup m_dataWindowsCanvasGroup;
@@ -34,17 +40,25 @@ public sealed class WaterTreatmentFirewallScreen : WaterTreatmentScreen
 
     private EFireWallScreenState m_eCurrentState = EFireWallScreenState.Requests;
 
+    private (EFireWallScreenState State, CustomTransitionColorsButton Colors, ScreenInfoTab? List)[] Tabs => field ??=
+    [
+        (EFireWallScreenState.QuaProg, m_quarantineProgramsButtonColors, m_quaProgTab),
+        (EFireWallScreenState.Requests, m_requestsButtonColors, m_requestTab),
+        (EFireWallScreenState.LoginEvents, m_loginEventsButtonColors, m_loginEventsTab),
+    ];
+
     public override void Init()
     {
         SetPopupVisibility(false);
         var colors = m_nodeGlobalDataFirewall;
-        foreach (var tab in m_tabs)
-        {
-            tab.List.Init(tab.Entries, colors, OnNodeSelected);
-            tab.Button.Prepare(() => SetFirewallScreenState(tab.State));
-            tab.ButtonColors.SetColors(colors.GetColorTab(false), colors.GetHoverTabColor(), colors.GetColorTab(true));
-        }
-
+        m_quaProgTab?.Init(m_quaProgInfoNode, colors, OnNodeSelected);
+        m_requestTab?.Init(m_requestInfoNode, colors, OnNodeSelected);
+        m_loginEventsTab?.Init(m_loginEventsInfoNode, colors, OnNodeSelected);
+        m_quarantinedProgramsButton.Prepare(OnQuaProgTabClicked);
+        m_requestsInterceptedButton.Prepare(OnRequestsInterceptedTabClicked);
+        m_loginEventsButton.Prepare(OnLoginEventsTabClicked);
+        foreach (var tab in Tabs)
+            tab.Colors.SetColors(colors.GetColorTab(false), colors.GetHoverTabColor(), colors.GetColorTab(true));
         base.Init();
     }
 
@@ -55,28 +69,34 @@ public sealed class WaterTreatmentFirewallScreen : WaterTreatmentScreen
             m_popup.OnClose();
     }
 
-    protected override void OnScenarioUpdated(EWaterTreatmentScenarioState _eState) => SetInteractable(IsIncidentRunning());
-
-    private static bool IsIncidentRunning() =>
-        WaterTreatmentRoom.IsScenarioTutorialDone() && !WaterTreatmentRoom.IsScenarioEnding();
-
-    private void SetFirewallScreenState(EFireWallScreenState _eTab)
+    public void SetFirewallScreenState(EFireWallScreenState _eTab)
     {
-        foreach (var tab in m_tabs)
+        foreach (var tab in Tabs)
         {
-            tab.ButtonColors.SetSelected(tab.State == _eTab);
-            tab.List.SetTabActive(tab.State == _eTab);
+            tab.Colors.SetSelected(tab.State == _eTab);
+            tab.List?.SetTabActive(tab.State == _eTab);
         }
 
         m_eCurrentState = _eTab;
     }
 
-    private void SetPopupVisibility(bool _bVisible)
+    public void SetPopupVisibility(bool _bVisible)
     {
         m_menuLeftCanvasGroup.SetInput(!_bVisible);
         m_dataWindowsCanvasGroup.SetInput(!_bVisible);
         m_popup.SetInteractable(_bVisible);
     }
+
+    protected override void OnScenarioUpdated(EWaterTreatmentScenarioState _eState) => SetInteractable(IsIncidentRunning());
+
+    private static bool IsIncidentRunning() =>
+        WaterTreatmentRoom.IsScenarioTutorialDone() && !WaterTreatmentRoom.IsScenarioEnding();
+
+    private void OnQuaProgTabClicked() => SetFirewallScreenState(EFireWallScreenState.QuaProg);
+
+    private void OnRequestsInterceptedTabClicked() => SetFirewallScreenState(EFireWallScreenState.Requests);
+
+    private void OnLoginEventsTabClicked() => SetFirewallScreenState(EFireWallScreenState.LoginEvents);
 
     private void OnNodeSelected(InfoNodeDataSO _entry)
     {
@@ -93,10 +113,10 @@ public sealed class WaterTreatmentFirewallScreen : WaterTreatmentScreen
     private void OnPopupClose()
     {
         SetPopupVisibility(false);
-        foreach (var tab in m_tabs)
+        foreach (var tab in Tabs)
         {
-            tab.List.SetItemsInteractable(tab.State == m_eCurrentState);
-            tab.List.UnselectNodes();
+            tab.List?.SetItemsInteractable(tab.State == m_eCurrentState);
+            tab.List?.UnselectNodes();
         }
     }
 }

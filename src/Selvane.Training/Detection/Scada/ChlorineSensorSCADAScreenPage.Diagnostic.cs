@@ -23,30 +23,7 @@ public sealed partial class ChlorineSensorSCADAScreenPage
 
     private Routine? m_diagLoadingRoutine;
 
-    private void OnDiagClicked()
-    {
-        if (m_popupDiagnostic.Alpha != 0 || m_diagLoadingRoutine is { IsRunning: true })
-            return;
-        SetLogVisible(false);
-        ShowSelected(m_diagButtonImage, m_diagTextButton, true);
-        m_diagLoadingBarParent.Alpha = 1;
-        m_diagLoadingRoutine = StartRoutine(FillBar());
-    }
-
-    private IEnumerator<Wait> FillBar()
-    {
-        var fFillTimer = 0f;
-        while (m_diagLoadingBarImage.FillAmount < 1)
-        {
-            fFillTimer += Time.Delta;
-            m_diagLoadingBarImage.FillAmount = fFillTimer / m_fDialogLoadingTime;
-            yield return Wait.NextFrame;
-        }
-
-        SetDiagVisible(true);
-    }
-
-    private void SetDiagVisible(bool _bVisible)
+    public void SetDiagVisible(bool _bVisible)
     {
         m_popupDiagnostic.SetShown(_bVisible);
         if (_bVisible)
@@ -60,8 +37,36 @@ public sealed partial class ChlorineSensorSCADAScreenPage
         }
 
         ShowSelected(m_diagButtonImage, m_diagTextButton, false);
+        EmptyBar();
+        m_diagLoadingBarParent.Alpha = 0;
+    }
+
+    private void OnDiagClicked()
+    {
+        if (m_popupDiagnostic.Alpha != 0 || m_diagLoadingRoutine is { IsRunning: true })
+            return;
+        SetLogVisible(false);
+        ShowSelected(m_diagButtonImage, m_diagTextButton, true);
+        m_diagLoadingBarParent.Alpha = 1;
+        m_diagLoadingRoutine = StartRoutine(FillBar());
+    }
+
+    private void EmptyBar()
+    {
         m_diagLoadingRoutine?.Stop();
         m_diagLoadingBarImage.FillAmount = 0;
-        m_diagLoadingBarParent.Alpha = 0;
+    }
+
+    private IEnumerator<Wait> FillBar()
+    {
+        var fFillTimer = 0f;
+        while (m_diagLoadingBarImage.FillAmount < 1)
+        {
+            fFillTimer += Time.Delta;
+            m_diagLoadingBarImage.FillAmount = fFillTimer / m_fDialogLoadingTime;
+            yield return Wait.NextFrame;
+        }
+
+        SetDiagVisible(true);
     }
 }

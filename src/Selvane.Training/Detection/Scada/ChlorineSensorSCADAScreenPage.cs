@@ -66,6 +66,17 @@ public sealed partial class ChlorineSensorSCADAScreenPage : SCADAScreenPage
         m_diagTextButton.Color = m_logTextButton.Color = _bInteractable ? m_textDefaultColor : m_textDeactivatedColor;
     }
 
+    public void SetLogVisible(bool _bVisible)
+    {
+        ShowSelected(m_logButtonImage, m_logTextButton, _bVisible);
+        m_popupLog.SetShown(_bVisible);
+        if (!_bVisible)
+            EmptyBar();
+        var room = WaterTreatmentRoom.Instance;
+        if (_bVisible && ShowsAlarmLog && room.AddClue(EWaterTreatmentClues.ChlorineSensorLog))
+            room.PlayCinematic(EVirtAssCinematicId.ChangedChlorineRelease_202);
+    }
+
     private void ChooseLog(bool _bAlarm) => (m_specialAlarmLogList.Alpha, m_defaultLogList.Alpha) = _bAlarm ? (1, 0) : (0, 1);
 
     private void ShowSelected(Image _image, Label _text, bool _bSelected) =>
@@ -77,14 +88,5 @@ public sealed partial class ChlorineSensorSCADAScreenPage : SCADAScreenPage
             return;
         SetDiagVisible(false);
         SetLogVisible(true);
-    }
-
-    private void SetLogVisible(bool _bVisible)
-    {
-        ShowSelected(m_logButtonImage, m_logTextButton, _bVisible);
-        m_popupLog.SetShown(_bVisible);
-        var room = WaterTreatmentRoom.Instance;
-        if (_bVisible && ShowsAlarmLog && room.AddClue(EWaterTreatmentClues.ChlorineSensorLog))
-            room.PlayCinematic(EVirtAssCinematicId.ChangedChlorineRelease_202);
     }
 }

@@ -33,7 +33,7 @@ public class SCADAScreenPage : Component
             button.Prepare(clicked => _onNavigationClicked(this, clicked), fReading);
         }
 
-        WaterTreatmentRoom.Instance.GetTimeSimulator().SetListenerOnTimeUpdated(true, OnMinutePasses, null);
+        WaterTreatmentRoom.Instance.GetTimeSimulator().SetListenerOnTimeUpdated(true, OnMinutePasses, OnSecondPasses);
     }
 
     /// <param name="_eShown">The page that the monitor shows from now on.</param>
@@ -42,6 +42,8 @@ public class SCADAScreenPage : Component
         Group.SetShown(_eShown == m_eScadaScreen);
         m_buttonList.ForEach(button => button.SetShown(_eShown == m_eScadaScreen));
     }
+
+    protected virtual void OnSecondPasses(DateTime _time, int _iSeconds) { }
 
     private void OnMinutePasses(DateTime _time, int _iMinutes) =>
         m_timeText?.Text = _time.ToString(@"HH\hmm", CultureInfo.InvariantCulture);

@@ -33,6 +33,23 @@ public sealed class WaterTreatmentSCADAScreen : WaterTreatmentScreen
 
     public override void ResetScreen() => ChangeScreenView(m_defaultScreen, Undefined);
 
+    public void ChangeScreenView(ESCADAScreenState _ePage, EChlorineValue _eSensor)
+    {
+        if (Page(_ePage) is null)
+            return;
+        m_screenList.ForEach(page => page.SetVisible(_ePage));
+        switch (_ePage)
+        {
+            case EastFacility when State == FreeBehavior_201: RemarkOnce(EVirtAssCinematicId.Turbidity_201); break;
+            case NorthTank when State > FreeBehavior_201: RemarkOnce(EVirtAssCinematicId.SensorDisplayZero_202); break;
+            case ChlorineSensor: ShowSensor(_eSensor); break;
+        }
+
+        m_assistantSelectNorthTankAgainWaitForTimerRoutine?.Stop();
+        if (_ePage == GlobalView && State == FreeBehavior_201)
+            m_assistantSelectNorthTankAgainWaitForTimerRoutine = StartRoutine(SuggestNorthTank());
+    }
+
     protected override void OnScenarioUpdated(EWaterTreatmentScenarioState _eState)
     {
         SetInteractable(_eState is not (Welcome_101 or PhoneCall_103 or IncreaseProductionRequest_104 or End));
@@ -70,23 +87,6 @@ public sealed class WaterTreatmentSCADAScreen : WaterTreatmentScreen
         }
 
         ChangeScreenView(_button.GetTargetScreen(), _button.GetChlorineValue());
-    }
-
-    private void ChangeScreenView(ESCADAScreenState _ePage, EChlorineValue _eSensor)
-    {
-        if (Page(_ePage) is null)
-            return;
-        m_screenList.ForEach(page => page.SetVisible(_ePage));
-        switch (_ePage)
-        {
-            case EastFacility when State == FreeBehavior_201: RemarkOnce(EVirtAssCinematicId.Turbidity_201); break;
-            case NorthTank when State > FreeBehavior_201: RemarkOnce(EVirtAssCinematicId.SensorDisplayZero_202); break;
-            case ChlorineSensor: ShowSensor(_eSensor); break;
-        }
-
-        m_assistantSelectNorthTankAgainWaitForTimerRoutine?.Stop();
-        if (_ePage == GlobalView && State == FreeBehavior_201)
-            m_assistantSelectNorthTankAgainWaitForTimerRoutine = StartRoutine(SuggestNorthTank());
     }
 
     private void ShowSensor(EChlorineValue _eSensor)

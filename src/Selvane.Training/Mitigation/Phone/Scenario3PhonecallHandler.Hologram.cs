@@ -1,4 +1,3 @@
-using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 using Selvane.Training.Interface;
 using Selvane.Training.Narration.Phone;
@@ -39,8 +38,7 @@ public sealed partial class Scenario3PhonecallHandler
 
     private static void Fade(CanvasGroup _group, bool _bShow, float _fDuration)
     {
-        Tween.Kill(_group);
-        _group.FadeOrSet(_bShow ? 1 : 0, _fDuration);
+        _group.FadeInstead(_bShow ? 1 : 0, _fDuration);
         _group.Interactable = _group.BlocksRaycasts = _bShow;
     }
 

@@ -1,5 +1,6 @@
 namespace Selvane.Training.Narration.Assistant;
 
+/// <summary>The faces that the hologram can make.</summary>
 public enum EAssistantReactions
 {
     Neutral,

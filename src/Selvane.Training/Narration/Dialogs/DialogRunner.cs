@@ -1,4 +1,3 @@
-using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 using Selvane.Training.Interface;
 using Selvane.Training.Narration.Sound;
@@ -106,9 +105,8 @@ public sealed class DialogRunner(
 
     private void SetDialogCanvas(bool _bVisible, float _fDuration, Action? _onDoneFade = null)
     {
-        Tween.Kill(_dialogCanvasGroup);
         _dialogCanvasGroup.SetInput(_bVisible);
         m_backgroundElement?.SetActive(_bVisible);
-        _dialogCanvasGroup.FadeOrSet(_bVisible ? 1 : 0, _fDuration, _onDoneFade);
+        _dialogCanvasGroup.FadeInstead(_bVisible ? 1 : 0, _fDuration, _onDoneFade);
     }
 }

@@ -1,4 +1,3 @@
-using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 using Selvane.Training.Interface;
 
@@ -31,23 +30,14 @@ public sealed class PhoneDialogElement : Component
     /// <summary>It can be clicked once it has faded in.</summary>
     public void Show(bool _bShowHint, float _fDuration)
     {
-        if (_bShowHint)
-            m_hintElement?.Show();
-        else
-            m_hintElement?.Hide();
-        Fade(1, _fDuration, () => Group.Interactable = true);
+        m_hintElement?.SetShown(_bShowHint);
+        Group.FadeInstead(1, _fDuration, () => Group.Interactable = true);
     }
 
     public void Hide(float _fDuration)
     {
         Group.Interactable = false;
-        Fade(0, _fDuration, null);
-    }
-
-    private void Fade(float _fAlpha, float _fDuration, Action? _onDone)
-    {
-        Tween.Kill(Group);
-        Group.FadeOrSet(_fAlpha, _fDuration, _onDone);
+        Group.FadeInstead(0, _fDuration);
     }
 
     private void OnClicked()

@@ -39,10 +39,6 @@ public sealed partial class OperatorHandler
         m_talkButton.SetButtonInteractable(bIsUsable);
         m_talkNotification?.SetActive(bIsUsable && pending is not null);
 
-        var panel = m_talkButtonGroup ?? m_talkButton;
-        if (bIsTurned)
-            panel.Hide();
-        else
-            panel.Show();
+        (m_talkButtonGroup ?? m_talkButton).SetShown(!bIsTurned);
     }
 }

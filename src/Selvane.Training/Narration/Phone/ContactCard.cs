@@ -3,12 +3,8 @@ using Selvane.Engine.UI;
 namespace Selvane.Training.Narration.Phone;
 
 /// <summary>Where a screen or a panel shows who is on the line.</summary>
-public sealed class ContactCard
+public sealed record ContactCard(Image? m_image, Label? m_nameText = null, Label? m_roleText = null)
 {
-    public Label? m_nameText;
-    public Label? m_roleText;
-    public Image? m_image;
-
     /// <summary>Without a contact the card is emptied.</summary>
     public void Show(PhoneContactInfoSO? _contact)
     {

@@ -1,4 +1,3 @@
-using Selvane.Engine.Tweens;
 using Selvane.Engine.UI;
 using Selvane.Toolbox.Values;
 using Selvane.Training.Interface;
@@ -12,17 +11,19 @@ public abstract partial class PhonecallHandlerBase
 {
     public CanvasGroup m_dialogCanvasGroup = null!;
     public AnswerList m_answers = null!;
-    public ContactCard m_callerCard = new();
+    public Label? m_dialogNodeNameText;
+    public Label? m_roleNameText;
+    public Image? m_dialogNodeImage;
     public SceneObject? m_backgroundElement;
     public float m_fDialogFadeDuration = 0.2f;
     public AudioPlayer m_dialogAudioPlayer = null!;
 
     private Routine? m_callRoutine;
     private bool m_bShowDialogHint;
-    private Action<DialogID>? m_onDialogEnded;
+    private Action<DialogID>? m_onDIalogEnded;
 
     public void SetOnDialogEnded(bool _bAdd, Action<DialogID> _onDone) =>
-        m_onDialogEnded = _bAdd ? m_onDialogEnded + _onDone : m_onDialogEnded - _onDone;
+        m_onDIalogEnded = _bAdd ? m_onDIalogEnded + _onDone : m_onDIalogEnded - _onDone;
 
     /// <summary>Somebody on the line has the floor, the pauses between their clips included.</summary>
     public bool IsSpeaking() => m_callRoutine is { IsRunning: true };
@@ -33,7 +34,8 @@ public abstract partial class PhonecallHandlerBase
     public void SetDialogCanvas(bool _bInteractable, Action<DialogID>? _onDoneFade, DialogID _eId, float _fDuration)
     {
         m_dialogCanvasGroup.SetInput(_bInteractable);
-        m_callerCard.Show(_bInteractable ? m_currentUsedContact : null);
+        new ContactCard(m_dialogNodeImage, m_dialogNodeNameText, m_roleNameText)
+            .Show(_bInteractable ? m_currentUsedContact : null);
         m_dialogCanvasGroup.FadeOrSet(_bInteractable ? 1 : 0, _fDuration, () => _onDoneFade?.Invoke(_eId));
     }
 
@@ -65,14 +67,13 @@ public abstract partial class PhonecallHandlerBase
     protected virtual void OnDialogAnswersShown(DialogID _eId) { }
 
     /// <summary>Gets the id of the call's last node, while the handset is still lifted.</summary>
-    protected virtual void OnDialogEnded(DialogID _eId) => m_onDialogEnded.Raise(_eId);
+    protected virtual void OnDialogEnded(DialogID _eId) => m_onDIalogEnded.Raise(_eId);
 
     protected void SetDialogPanelVisible(bool _bVisible, float _fDuration)
     {
-        Tween.Kill(m_dialogCanvasGroup);
         m_dialogCanvasGroup.BlocksRaycasts = _bVisible;
         m_dialogCanvasGroup.SetCollidersEnabled(_bVisible);
-        m_dialogCanvasGroup.FadeOrSet(_bVisible ? 1 : 0, _fDuration);
+        m_dialogCanvasGroup.FadeInstead(_bVisible ? 1 : 0, _fDuration);
     }
 
     protected void SetDialogAnswersInteractable(bool _bInteractable)

@@ -43,4 +43,19 @@ public class InfoNodeDataSO : BaseSO
 }
 
 /// <summary>An entry that opens the alert popup.</summary>
-public sealed class InfoNodeDataAlertSO : InfoNodeDataSO;
+public sealed class InfoNodeDataAlertSO : InfoNodeDataSO
+{
+    // For a richer popup than the alert monitor's, which shows the two parameters instead.
+    public LocalizedString m_popupSourceLocalized = "";
+    public LocalizedString m_popupMessageLocalized = "";
+    public LocalizedString m_popupInputLocalized = "";
+    public LocalizedString m_popupByLocalized = "";
+
+    public string GetPopupSourceLocalized() => m_popupSourceLocalized.Text;
+
+    public string GetPopupMessageLocalized() => m_popupMessageLocalized.Text;
+
+    public string GetPopupInputLocalized() => m_popupInputLocalized.Text;
+
+    public string GetPopupByLocalized() => m_popupByLocalized.Text;
+}

@@ -14,6 +14,7 @@ public class InfoNodeGlobalDataSO : BaseSO
     public Color m_colorSelectedBackground;
     public Color m_colorSelectedText;
     public Color m_colorNormalText;
+    public Color m_colorHoveredText;
 
     public Color GetThreatLevelBackgroundColor(EThreatLevel _eLevel) => Of(_eLevel).NormalColor;
 
@@ -24,6 +25,8 @@ public class InfoNodeGlobalDataSO : BaseSO
     public Color GetColorSelectedBackground() => m_colorSelectedBackground;
 
     public Color GetColorText(bool _bSelected) => _bSelected ? m_colorSelectedText : m_colorNormalText;
+
+    public Color GetColorHoveredText() => m_colorHoveredText;
 
     private ThreatLevel_Color Of(EThreatLevel _eLevel) =>
         m_threatLevelBackgroundColorList.First(row => row.ThreatLevel == _eLevel);

@@ -9,17 +9,20 @@ public sealed class PhoneCallContactItem : Component
     public required ContactCard m_card;
     public SceneObject? m_hintGO;
 
-    private PhoneContactInfoSO? m_data;
+    private PhoneContactInfoSO m_data = null!;
+    private Action<PhoneContactInfoSO>? m_onSelected;
 
     public void Init(PhoneContactInfoSO _data, Action<PhoneContactInfoSO> _onSelected)
     {
         SetHintVisible(false);
-        m_data = _data;
-        m_button.Prepare(() => _onSelected(_data));
+        (m_data, m_onSelected) = (_data, _onSelected);
+        m_button.Prepare(OnSelected);
         m_card.Show(_data);
     }
 
     public void SetHintVisible(bool _bVisible) => m_hintGO?.SetActive(_bVisible);
 
-    public EPhoneContactID GetId() => m_data?.GetId() ?? EPhoneContactID.None;
+    public EPhoneContactID GetId() => m_data.GetId();
+
+    private void OnSelected() => m_onSelected?.Invoke(m_data);
 }

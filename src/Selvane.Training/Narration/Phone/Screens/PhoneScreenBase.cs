@@ -1,6 +1,5 @@
 using Selvane.Engine.UI;
 using Selvane.Training.Interface;
-using Selvane.Training.Narration.Dialogs;
 
 namespace Selvane.Training.Narration.Phone.Screens;
 
@@ -9,9 +8,11 @@ public abstract class PhoneScreenBase(EPhoneScreenState _eScreenState) : Compone
 {
     public List<EPhoneScreenState> m_alsoVisibleInStates = [];
 
+    protected readonly EPhoneScreenState m_eScreenState = _eScreenState;
+
     private Action<EPhoneScreenState>? m_onChangeScreen;
 
-    public EPhoneScreenState GetPhoneScreenState() => _eScreenState;
+    public EPhoneScreenState GetPhoneScreenState() => m_eScreenState;
 
     public virtual void Prepare(Action<EPhoneScreenState> _onChangeScreen)
     {
@@ -21,13 +22,8 @@ public abstract class PhoneScreenBase(EPhoneScreenState _eScreenState) : Compone
 
     public virtual void SetContactInfo(PhoneContactInfoSO? _data) { }
 
-    public virtual void SetVisible(EPhoneScreenState _eNewState)
-    {
-        var bVisible = _eNewState == _eScreenState || m_alsoVisibleInStates.Contains(_eNewState);
-        var group = Owner.Require<CanvasGroup>();
-        group.Alpha = bVisible ? 1 : 0;
-        group.SetInput(bVisible);
-    }
+    public virtual void SetVisible(EPhoneScreenState _eNewState) =>
+        Owner.Require<CanvasGroup>().SetShown(_eNewState == m_eScreenState || m_alsoVisibleInStates.Contains(_eNewState));
 
     protected void AskFor(EPhoneScreenState _eState) => m_onChangeScreen?.Invoke(_eState);
 }

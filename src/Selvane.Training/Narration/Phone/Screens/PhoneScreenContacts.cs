@@ -33,8 +33,7 @@ public sealed class PhoneScreenContacts() : PhoneScreenBase(EPhoneScreenState.Co
     {
         if (m_contactItemParent is null || m_contactItemTemplate is null)
             return;
-        foreach (var child in m_contactItemParent.Children)
-            child.Destroy();
+        m_contactItemParent.DestroyChildren();
         m_contactItemsInstantiated.Clear();
 
         foreach (var contact in _dataList)

@@ -10,7 +10,7 @@ public sealed class PhoneScreenOpen() : PhoneScreenBase(EPhoneScreenState.OpenPh
     public override void Prepare(Action<EPhoneScreenState> _onChangeScreen)
     {
         base.Prepare(_onChangeScreen);
-        m_openPhoneButton.Prepare(() => AskFor(EPhoneScreenState.Contacts));
+        m_openPhoneButton.Prepare(OnOpenPhone);
     }
 
     public override void SetVisible(EPhoneScreenState _eNewState)
@@ -18,4 +18,6 @@ public sealed class PhoneScreenOpen() : PhoneScreenBase(EPhoneScreenState.OpenPh
         base.SetVisible(_eNewState);
         m_openPhoneButton.SetButtonInteractable(_eNewState == EPhoneScreenState.OpenPhone);
     }
+
+    private void OnOpenPhone() => AskFor(EPhoneScreenState.Contacts);
 }

@@ -11,8 +11,10 @@ public sealed class PhoneScreenReceiveCall() : PhoneScreenBase(EPhoneScreenState
     public override void Prepare(Action<EPhoneScreenState> _onChangeScreen)
     {
         base.Prepare(_onChangeScreen);
-        m_answerButton?.Prepare(() => AskFor(EPhoneScreenState.Calling));
+        m_answerButton?.Prepare(OnAnswerCall);
     }
 
     public override void SetContactInfo(PhoneContactInfoSO? _data) => m_card.Show(_data);
+
+    private void OnAnswerCall() => AskFor(EPhoneScreenState.Calling);
 }
