@@ -13,6 +13,7 @@ public class Label : Element
     private const int LongestCutText = 2000;
 
     private List<Glyph>? glyphs;
+    private string? plainText;
     private Vector2? naturalSize;
     private (float Width, float Height)? wrapped;
     private Fitting? fitting;
@@ -44,7 +45,8 @@ public class Label : Element
     public Align VerticalAlign { get; set => Restyle(ref field, value); } = Align.Center;
 
     /// <summary>The text without its tags.</summary>
-    public string PlainText => string.Concat(Glyphs.Select(glyph => glyph.Letter).Where(letter => letter != Glyph.Filler));
+    public string PlainText =>
+        plainText ??= string.Concat(Glyphs.Select(glyph => glyph.Letter).Where(letter => letter != Glyph.Filler));
 
     /// <summary>The letters of the text that the font cannot show.</summary>
     public string MissingGlyphs =>
@@ -134,7 +136,7 @@ public class Label : Element
     private void Retype<T>(ref T current, T value)
     {
         if (Reshape(ref current, value))
-            (glyphs, naturalSize, wrapped, fitting) = (null, null, null, null);
+            (glyphs, plainText, naturalSize, wrapped, fitting) = (null, null, null, null, null);
     }
 
     private sealed record Fitting(Vector2 Room, TextBlock Block, Vector2 Size, float FontSize, bool Fits);
