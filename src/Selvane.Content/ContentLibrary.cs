@@ -144,6 +144,11 @@ public sealed class ContentLibrary
             : Engine.Graphics.Picture.Drawn(1, 1, _ => { });
     }
 
+    /// <summary>The translations of a picture that has words in it, by language code. They are named like "sign.fr".</summary>
+    public Dictionary<string, Picture> TranslatedPictures(string name) => Folder.Scripts.Select(script => script.Code)
+        .Where(code => Folder.Pictures.ContainsKey($"{name}.{code}"))
+        .ToDictionary(code => code, code => Picture($"{name}.{code}"));
+
     /// <summary>A blank name stands in for a value whose fault has been reported already.</summary>
     private bool Require(bool isThere, string kind, string name, Origin? origin)
     {

@@ -13,6 +13,7 @@ internal static class Program
         Soaking.SoakCommand.Command,
         Touring.TourCommand.Command,
         Checking.CheckCommand.Command,
+        Checking.Fitting.FitCommand.Command,
         Sound.Voices.VoicesCommand.Command,
         Sound.Effects.SoundsCommand.Command,
     ];

@@ -1,6 +1,5 @@
 using Selvane.Content.Loading;
 using Selvane.Content.Prevention.Places;
-using Selvane.Engine.Graphics;
 using Selvane.Engine.Localization;
 using Selvane.Training.Narration.Sound;
 using Selvane.Training.Prevention;
@@ -24,7 +23,16 @@ public sealed record PreventionContent(
     {
         var content = library.Read<PreventionContent>("prevention/inspection.yaml");
         foreach (var (suspect, risk) in content.Risks)
-            Add(suspect, new() { m_id = risk.Id, m_flaggableDescription = risk.Why, m_spriteDescription = risk.Picture });
+        {
+            Add(suspect, new FlaggableData
+            {
+                m_id = risk.Id,
+                m_flaggableDescription = risk.Why,
+                m_spriteDescription = library.Picture(risk.Picture, risk.Picture.Origin),
+                m_translatedSprites = library.TranslatedPictures(risk.Picture),
+            });
+        }
+
         foreach (var (suspect, id) in content.Harmless)
             Add(suspect, new FlaggableData { m_id = id, m_bIsGood = false });
         if (content.Ratings.Count == 0)
@@ -40,5 +48,5 @@ public sealed record PreventionContent(
 
     public sealed record Reminder(float SecondsLeft, AudioDialogClip Say);
 
-    public sealed record Risk(int Id, LocalizedString Why, Picture Picture);
+    public sealed record Risk(int Id, LocalizedString Why, Located<string> Picture);
 }

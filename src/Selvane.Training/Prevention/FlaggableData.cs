@@ -14,11 +14,14 @@ public sealed class FlaggableData : BaseSO
     public LocalizedString m_flaggableDescription;
     public Picture? m_spriteDescription;
 
+    /// <summary>By language code, where the picture has words in it.</summary>
+    public Dictionary<string, Picture> m_translatedSprites = [];
+
     public int GetId() => m_id;
 
     public bool IsGood() => m_bIsGood;
 
-    public Picture? GetSprite() => m_spriteDescription;
+    public Picture? GetSprite() => m_translatedSprites.GetValueOrDefault(Localizer.CurrentCode) ?? m_spriteDescription;
 
     public string GetDescription() => m_flaggableDescription.Text;
 }

@@ -2,7 +2,6 @@ using Selvane.Content;
 using Selvane.Content.Loading;
 using Selvane.Content.Shell;
 using Selvane.Testing;
-using Selvane.Testing.Routes;
 using Selvane.Tools.Checking.Fitting;
 using Selvane.Training.Backend;
 
@@ -57,23 +56,14 @@ internal static class CheckCommand
 
     private static int Run(Arguments arguments)
     {
-        List<Fault> faults = [.. Check(arguments.ContentFolder, [.. Areas(), .. Scenes()])];
-        faults.AddRange(Misfits(new ContentFolder(arguments.ContentFolder), arguments.Text("lang")));
-        foreach (var fault in faults)
-            Console.WriteLine(fault);
+        var misfits = FitCommand.StartFor(new ContentFolder(arguments.ContentFolder), arguments.Text("lang"));
+        var faults = Check(arguments.ContentFolder, [.. Areas(), .. Scenes()]);
+        string[] lines = [.. faults.Select(fault => fault.ToString()), .. misfits.Result.SelectMany(each => each)];
+        foreach (var line in lines)
+            Console.WriteLine(line);
         var warnings = faults.Count(fault => fault.IsWarning);
-        Console.WriteLine($"Faults: {faults.Count - warnings}. Warnings: {warnings}.");
-        return faults.Count > warnings ? 1 : 0;
-    }
-
-    private static IEnumerable<Fault> Misfits(ContentFolder folder, string? code)
-    {
-        var scripts = folder.Scripts.Where(script => code is null ? script.Texts.Count > 0 : script.Code == code).ToList();
-        if (scripts.Count == 0)
-            throw new UsageException($"There is no language \"{code}\".");
-
-        // The game does not start while a file cannot be read.
-        return folder.Faults.Any() ? [] : scripts.SelectMany(script => ReadThrough.Of(folder, script, Route.All));
+        Console.WriteLine($"Faults: {lines.Length - warnings}. Warnings: {warnings}.");
+        return lines.Length > warnings ? 1 : 0;
     }
 
     private static IEnumerable<(string, Func<ContentLibrary, object>)> Areas() =>

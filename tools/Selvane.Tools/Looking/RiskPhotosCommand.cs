@@ -3,6 +3,8 @@ using Selvane.Content.Prevention.Places;
 using Selvane.Desktop.Rendering;
 using Selvane.Desktop.Windowing;
 using Selvane.Engine.Graphics;
+using Selvane.Engine.Localization;
+using Selvane.Engine.UI;
 using Selvane.Testing;
 using SkiaSharp;
 
@@ -17,7 +19,8 @@ internal static class RiskPhotosCommand
     private static readonly SKRectI Crop = SKRectI.Create(340, 177, 600, 366);
     private static readonly SKSizeI PhotoSize = new(360, 220);
 
-    public static Command Command { get; } = new("photos", "", $"Photographs the plant's risks into {Folder}.", Run);
+    public static Command Command { get; } = new(
+        "photos", "", $"Photographs the plant's risks into {Folder}; those with words on them in every language.", Run);
 
     private static int Run(Arguments arguments)
     {
@@ -34,16 +37,26 @@ internal static class RiskPhotosCommand
             var toEyes = (Vector3)(risk.Viewpoint with { Y = 1.65f }) - risk.Focus;
             camera.Position = risk.Focus + toEyes.Normalized * Math.Clamp(size * 1.2f, 0.36f, 1.4f * toEyes.Length());
             camera.LookAt(risk.Focus);
-            host.Step();
 
-            using var view = renderer.TakePicture();
-            using var middle = new SKBitmap();
-            view.ExtractSubset(middle, Crop);
-            using var photo = middle.Resize(PhotoSize, new SKSamplingOptions(SKCubicResampler.Mitchell));
-            using var file = File.Create($"{Folder}/{risk.Id}.jpg");
-            photo.Encode(file, SKEncodedImageFormat.Jpeg, 90);
+            var hasWords = risk.Owner.GetAllBelow<LocalizedLabel>().Any();
+            foreach (var (index, language) in Localizer.Languages.Take(hasWords ? int.MaxValue : 1).Index())
+            {
+                Localizer.CurrentCode = language.Code;
+                host.Step();
+                Shoot(renderer, index == 0 ? $"{risk.Id}" : $"{risk.Id}.{language.Code}");
+            }
         }
 
         return host.TakeErrors().Count == 0 ? 0 : 1;
+    }
+
+    private static void Shoot(Renderer renderer, string name)
+    {
+        using var view = renderer.TakePicture();
+        using var middle = new SKBitmap();
+        view.ExtractSubset(middle, Crop);
+        using var photo = middle.Resize(PhotoSize, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        using var file = File.Create($"{Folder}/{name}.jpg");
+        photo.Encode(file, SKEncodedImageFormat.Jpeg, 90);
     }
 }

@@ -7,10 +7,10 @@ namespace Selvane.Tools.Checking.Fitting;
 /// <summary>Plays every route in a language, without a window: most labels get their words and their room only in play.</summary>
 internal static class ReadThrough
 {
-    public static IEnumerable<Fault> Of(ContentFolder folder, Script script, IEnumerable<Route> routes)
+    public static IEnumerable<Fault> Of(ContentFolder folder, Script script)
     {
         var fitter = new Fitter(script);
-        List<Fault> mishaps = [.. routes.SelectMany(route => Play(route, folder, script, fitter))];
+        List<Fault> mishaps = [.. Route.All.SelectMany(route => Play(route, folder, script, fitter))];
         return [.. fitter.Faults, .. mishaps];
     }
 
