@@ -38,7 +38,7 @@ public sealed class LanguageTests
             trainee.WaitUntilQuiet();
             var (from, to) = (TextsOf(Localizer.CurrentCode), TextsOf(code));
             var translations = from.ToLookup(text => text.Value, text => to[text.Key]);
-            var shown = Sight.Labels.Where(label => translations.Contains(label.Text)).ToDictionary(label => label, it => it.Text);
+            var shown = Sight.Labels.Where(label => translations.Contains(label.Text)).ToDictionary(it => it, it => it.Text);
             choose();
 
             Assert.Contains(shown, was => was.Key.Text != was.Value);

@@ -14,9 +14,10 @@ public sealed class FitterTests
     public void AnAnswerThatNoRouteShowsIsTriedInTheLabelOfOneThatIsShown(bool hasEllipsis, string complaint)
     {
         using var content = new ScratchContent();
-        content.Write("texts/en/a.yaml", "Detection_Say_Yes: Yes\nDetection_Say_More: Incomprehensibilities\nTitle: Untroubled by it");
+        content.Write("texts/en/a.yaml", "Detection_Say_Yes: Yes\nDetection_Say_More: Incomprehensibilities\nTitle: Elsewhere");
         using var host = new Host();
-        var label = host.Add(new Canvas()).Owner.Add(new Label { Text = "Yes", Width = 60, Height = 30, HasEllipsis = hasEllipsis });
+        var label = new Label { Text = "Yes", Width = 60, Height = 30, HasEllipsis = hasEllipsis };
+        host.Add(new Canvas()).Owner.Add(label);
         var fitter = new Fitter(new ContentFolder(content.Root).English);
 
         fitter.TryAllOnShow();

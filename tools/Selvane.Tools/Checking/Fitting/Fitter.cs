@@ -8,10 +8,10 @@ using Selvane.Training.Narration.Subtitles;
 
 namespace Selvane.Tools.Checking.Fitting;
 
-/// <summary>Tries a language's words in the labels on show: those that they hold, and those that other play would put there.</summary>
+/// <summary>Tries in each label on show the words that it holds, and those that other play would put there.</summary>
 internal sealed class Fitter(Script script)
 {
-    /// <summary>Texts that take turns in one label, by their terms. No route shows them all, so one stands in for the rest.</summary>
+    /// <summary>Texts that take turns in one label, by their terms. No route shows them all.</summary>
     private static readonly string[] Alternatives =
     [
         "^Detection_Say_",
@@ -91,7 +91,8 @@ internal sealed class Fitter(Script script)
     {
         if (label.Text == own && label is LocalizedLabel { Term: var term } && script.Texts.TryGetValue(term, out var named))
             return named.Origin;
-        var subtitles = script.Lines.Values.SelectMany(line => line.Subtitles, (line, row) => new Located<string>(row, line.Origin));
+        var subtitles = script.Lines.Values
+            .SelectMany(line => line.Subtitles, (line, row) => new Located<string>(row, line.Origin));
         return script.Texts.Values.Concat(subtitles).Where(text => label.Text.Contains(text.Value, StringComparison.Ordinal))
             .MaxBy(text => text.Value.Length)?.Origin ?? ContentFolder.OriginOf($"texts/{script.Code}");
     }
