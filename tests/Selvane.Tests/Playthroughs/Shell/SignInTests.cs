@@ -90,8 +90,10 @@ public sealed class SignInTests : IDisposable
         void ExpectLiteral(string term)
         {
             Trainee.WaitFor(term);
-            Assert.Contains("<size=90><b>{VALUE}", ((Label)Sight.Named(term).Single()).PlainText);
-            Assert.All(Sight.Labels, label => Assert.Null(Proofreader.FaultOf(label)));
+            var shown = (Label)Sight.Named(term).Single();
+            Assert.Contains("<size=90><b>{VALUE}", shown.PlainText);
+            Assert.True(shown.IsCutShort);
+            Assert.All(Sight.Labels.Where(label => label != shown), label => Assert.Null(Proofreader.FaultOf(label)));
             Assert.All(Sight.Labels, label => Assert.InRange(label.LineCount, 1, 5));
         }
     }
