@@ -33,13 +33,18 @@ public sealed partial class PlayerHandler : Manager<PlayerHandler>, IPlayerFade
     /// <summary>Along the floor, from the head.</summary>
     public float DistanceFromPoint(Vector3 _destination) => (m_cameraPositionTransform.Position - _destination).Flat.Length();
 
-    /// <summary>Turns and moves the rig so that the head is on the destination and looks along its heading.</summary>
+    /// <summary>
+    /// Turns and moves the rig so that the trainee stands on the destination, with the head at its height, and looks along
+    /// its heading. Where they stand, not where the head is, goes onto the spot: someone who leans in while being placed
+    /// would otherwise end up a lean's length short once upright again.
+    /// </summary>
     public void GoToPosition(Transform _playerDestination)
     {
         var rig = m_playerPositionTransform;
         var turn = Quaternion.Euler(yaw: _playerDestination.Rotation.Yaw - m_cameraPositionTransform.Rotation.Yaw);
         rig.Rotation = turn * rig.Rotation;
-        rig.Position = _playerDestination.Position - rig.Rotation.Rotate(m_cameraPositionTransform.LocalPosition);
+        var stance = XrSystem.State.Stance with { Y = m_cameraPositionTransform.LocalPosition.Y };
+        rig.Position = _playerDestination.Position - rig.Rotation.Rotate(stance);
     }
 
     /// <summary>

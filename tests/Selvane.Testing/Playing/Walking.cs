@@ -9,6 +9,9 @@ public static class Walking
     private const float Stride = 0.5f;
     private const float LongestHop = 9;
 
+    private static readonly Vector3[] Exact = [Vector3.Zero];
+    private static readonly Vector3[] Slips = [Vector3.Zero, new(0.12f, 0, 0.12f), new(-0.12f, 0, 0.12f), new(0, 0, -0.16f)];
+
     private static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Floor);
 
     public static void WalkTo(this Trainee trainee, Vector3 goal)
@@ -24,7 +27,7 @@ public static class Walking
         var frontier = new Queue<Vector3>([start]);
         while (frontier.TryDequeue(out var here))
         {
-            if (CanHop(here, goal))
+            if (CanHop(here, goal, exactly: here == start))
             {
                 var way = new Stack<Vector3>([goal]);
                 for (; here != start; here = cameFrom[here])
@@ -32,7 +35,7 @@ public static class Walking
                 return way;
             }
 
-            foreach (var next in unvisited.Where(spot => CanHop(here, spot)).ToList())
+            foreach (var next in unvisited.Where(spot => CanHop(here, spot, exactly: here == start)).ToList())
             {
                 unvisited.Remove(next);
                 cameFrom[next] = here;
@@ -43,10 +46,11 @@ public static class Walking
         throw new StrandedException($"No chain of teleports leads from {start} to {goal}.");
     }
 
-    // A hop lands a little short of its aim, so the view must be free from a little to either side too.
-    private static bool CanHop(Vector3 from, Vector3 to) =>
+    // A hop lands a little short of its aim, so the view must be free from a little to either side too; only where the
+    // trainee already stands is known exactly, and that may be close enough to a wall for a slip to put the eyes in it.
+    private static bool CanHop(Vector3 from, Vector3 to, bool exactly) =>
         Vector3.Distance(from, to) is > 0.3f and < LongestHop
-        && new[] { Vector3.Zero, new(0.12f, 0, 0.12f), new(-0.12f, 0, 0.12f), new(0, 0, -0.16f) }.All(slip =>
+        && (exactly ? Exact : Slips).All(slip =>
         {
             var eyes = from + slip + Vector3.Up * Sight.Eye.Transform.Position.Y;
             return Rays.Cast(new Ray(eyes, (to - eyes).Normalized), 30, Solids)?.Collider.Owner.Layer == Layers.Floor;

@@ -36,6 +36,21 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void RecentringWhileLeaningInStillLeadsOntoTheStartPoint()
+    {
+        Trainee.TeleportTo(new Vector3(1, 0, -2));
+        Trainee.Press(Binding.Options);
+        Trainee.Wait(0.5f);
+        Trainee.Lean(4);
+        Trainee.Wait(0.5f);
+        Assert.True(Vector3.Distance(new Vector3(1, 1.65f, -2), Eyes) > 0.3f);
+
+        Trainee.Click("Recentre");
+        Trainee.Wait(1.5f);
+        Near.Equal(new Vector3(0, 1.65f, 0), Eyes);
+    }
+
+    [Fact]
     public void NeitherAWallNorTheOptionsCanBeClickedThrough()
     {
         Trainee.PointAt(new Vector3(-9, 0, 0));
