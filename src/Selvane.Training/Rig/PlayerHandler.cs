@@ -86,6 +86,7 @@ public sealed partial class PlayerHandler : Manager<PlayerHandler>, IPlayerFade
     {
         ReleaseRecentring();
         ReleaseOptions();
+        ReleaseHands();
         SceneManager.SetListenerOnSceneLoading(false, OnSceneLoading);
     }
 
