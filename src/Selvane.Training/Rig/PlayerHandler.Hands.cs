@@ -63,6 +63,14 @@ public sealed partial class PlayerHandler
         SetControllerVisual(EScenario.None);
     }
 
+    private void ReleaseHands()
+    {
+        if (m_handSwitcher.OrNone() is not { } switcher)
+            return;
+        switcher.RemoveListenerToStartSwitchHand(OnStartSwitchHand);
+        switcher.RemoveListenerToEndSwitchHand(OnEndSwitchHand);
+    }
+
     private void OnHover(FlaggableData? _data, bool _bIsHovered) => m_bIsHovering = _bIsHovered;
 
     private void OnStartSwitchHand(HandEnum _eHand) => EnableInteractors(HandEnum.None);

@@ -91,6 +91,7 @@ public sealed partial class PlayerHandler : Manager<PlayerHandler>, IPlayerFade
     {
         ReleaseRecentring();
         ReleaseOptions();
+        ReleaseHands();
         SceneManager.SetListenerOnSceneLoading(false, OnSceneLoading);
     }
 
