@@ -90,6 +90,23 @@ public sealed class EventAndBinderTests : IDisposable
     }
 
     [Fact]
+    public void SlidersShowTheirVariableBeforeTheirFirstFrame()
+    {
+        var (level, steps) = (new FloatVariable { Value = 0.25f }, new IntVariable { Value = 3 });
+        var (fine, coarse) = (Slider(1), Slider(10));
+        host.Add(new SliderSetter { Slider = fine, Variable = level });
+        host.Add(new SliderSetterInt { Slider = coarse, Variable = steps });
+        Assert.Equal((0.25f, 3f), (fine.Value, coarse.Value));
+
+        (level.Value, steps.Value) = (0.5f, 7);
+        host.Step();
+
+        Assert.Equal((0.5f, 7f), (fine.Value, coarse.Value));
+
+        Slider Slider(float most) => host.Add(new Slider { Track = host.Add(new Element()), MaxValue = most });
+    }
+
+    [Fact]
     public void KeysDriveAUnitIntoWhatHurtsIt()
     {
         var (health, news) = (new FloatVariable(), "");
