@@ -171,6 +171,19 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void AnIntervalBeyondTheCodesLifetimeEndsAtTheDeadline()
+    {
+        Backend.Break(
+            Endpoint.DeviceAuthorization,
+            Fault.Answer("""{"device_code":"d3v1c3","user_code":"U","expires_in":30,"interval":2147483647}"""));
+        SignInWithDevice();
+
+        Assert.Equal(30, host.RunUntil(() => outcomes.Heard.Count > 0), tolerance: 0.5f);
+        Assert.Equal("400 expired_token", outcomes.Single());
+        Assert.Empty(Backend.RequestsTo(Endpoint.Token));
+    }
+
+    [Fact]
     public void ACancelledOrReplacedSignInStaysSilent()
     {
         SignInWithDevice();
