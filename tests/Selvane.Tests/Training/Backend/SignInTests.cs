@@ -89,10 +89,11 @@ public sealed class SignInTests : IDisposable
     [InlineData(200, "<access_token>SECRET</access_token> eyJSECRET.SECRET.SECRET")]
     [InlineData(200, "access_token=SECRET&expires_in=60")]
     [InlineData(200, """{"access_token":"SECRET\nSECRET","expires_in":600}""")]
-    [InlineData(500, "<p>No user with SECRET phrase, sent as SECRET+phrase</p>")]
+    [InlineData(500, "<p>No user with SECRET \"phrasé\", sent as SECRET+%22phras%C3%A9%22</p>")]
+    [InlineData(401, """{"error_description":"No user with SECRET \u0022phras\u00e9\u0022 or SECRET \"phrasé\""}""")]
     public void NoSecretReachesAnErrorMessage(int status, string body)
     {
-        Backend.Account.Password = "SECRET phrase";
+        Backend.Account.Password = "SECRET \"phrasé\"";
         Backend.Break(Endpoint.Token, Fault.Refuse(status, body));
         var message = SignIn();
 
