@@ -1,4 +1,6 @@
 using System.Net;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Selvane.Training.Backend;
@@ -18,8 +20,14 @@ internal static partial class Secrets
         _text = Cut(_text, k_iLongestSifted);
         foreach (var secret in _known)
         {
-            if (!string.IsNullOrEmpty(secret))
-                _text = _text.Replace(secret, k_sBlank).Replace(WebUtility.UrlEncode(secret), k_sBlank);
+            if (string.IsNullOrEmpty(secret))
+                continue;
+
+            // As sent, in a form, and in JSON as servers escape it: every character, or only what must be.
+            foreach (var echo in (string[])
+                [secret, WebUtility.UrlEncode(secret), JsonEncodedText.Encode(secret).Value,
+                    JsonEncodedText.Encode(secret, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value])
+                _text = _text.Replace(echo, k_sBlank, StringComparison.OrdinalIgnoreCase);
         }
 
         return Cut(SignedToken().Replace(LabelledSecret().Replace(_text, k_sBlank), k_sBlank), k_iLongestShown);

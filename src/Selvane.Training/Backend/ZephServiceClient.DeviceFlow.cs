@@ -61,10 +61,12 @@ public sealed partial class ZephServiceClient
         int flowId, DeviceAuthorizationResponseCB codes, Action? onSuccess, Action<long, string>? onError)
     {
         var interval = codes.interval > 0 ? codes.interval : k_fDefaultPollSeconds;
-        var deadline = Time.Real + Math.Max(codes.expires_in, k_iShortestLifetimeSeconds);
+        var lifetime = Math.Max(codes.expires_in, k_iShortestLifetimeSeconds);
+        var deadline = Time.Real + lifetime;
         while (true)
         {
-            yield return Wait.RealSeconds(interval);
+            // Past the codes' lifetime no poll can succeed: a longer interval would leave the trainee waiting for nothing.
+            yield return Wait.RealSeconds(Math.Min(interval, lifetime));
             if (flowId != _deviceFlowId)
                 yield break;
             if (Time.Real >= deadline)

@@ -89,10 +89,11 @@ public sealed class SignInTests : IDisposable
     [InlineData(200, "<access_token>SECRET</access_token> eyJSECRET.SECRET.SECRET")]
     [InlineData(200, "access_token=SECRET&expires_in=60")]
     [InlineData(200, """{"access_token":"SECRET\nSECRET","expires_in":600}""")]
-    [InlineData(500, "<p>No user with SECRET phrase, sent as SECRET+phrase</p>")]
+    [InlineData(500, "<p>No user with SECRET \"phrasé\", sent as SECRET+%22phras%C3%A9%22</p>")]
+    [InlineData(401, """{"error_description":"No user with SECRET \u0022phras\u00e9\u0022 or SECRET \"phrasé\""}""")]
     public void NoSecretReachesAnErrorMessage(int status, string body)
     {
-        Backend.Account.Password = "SECRET phrase";
+        Backend.Account.Password = "SECRET \"phrasé\"";
         Backend.Break(Endpoint.Token, Fault.Refuse(status, body));
         var message = SignIn();
 
@@ -168,6 +169,19 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(37, host.RunUntil(() => outcomes.Heard.Count > 0), tolerance: 0.5f);
         Assert.Equal(3, Backend.RequestsTo(Endpoint.Token).Count - lost);
         Assert.Equal("400 expired_token", outcomes.Single());
+    }
+
+    [Fact]
+    public void AnIntervalBeyondTheCodesLifetimeEndsAtTheDeadline()
+    {
+        Backend.Break(
+            Endpoint.DeviceAuthorization,
+            Fault.Answer("""{"device_code":"d3v1c3","user_code":"U","expires_in":30,"interval":2147483647}"""));
+        SignInWithDevice();
+
+        Assert.Equal(30, host.RunUntil(() => outcomes.Heard.Count > 0), tolerance: 0.5f);
+        Assert.Equal("400 expired_token", outcomes.Single());
+        Assert.Empty(Backend.RequestsTo(Endpoint.Token));
     }
 
     [Fact]
