@@ -18,8 +18,10 @@ install_missing() {
   "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
 
-# A virtual screen, a software OpenGL, what SDL needs of X11, and a way to send real mouse and key events.
-install_missing xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
+# A virtual screen, a software OpenGL, what SDL needs of X11, and a way to send real mouse and key events; and the
+# synthesisers, so that the tests of the voice maker run too.
+install_missing xvfb xauth xdotool libgl1 libglx-mesa0 libgl1-mesa-dri libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 \
+  flite espeak-ng sox vorbis-tools
 
 dotnet build -c Release
 dotnet format --verify-no-changes --no-restore
