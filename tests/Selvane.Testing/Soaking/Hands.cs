@@ -2,12 +2,15 @@ using Selvane.Desktop.Controls;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Pointing;
 using Selvane.Testing.Playing;
+using Selvane.Training.Narration.Dialogs;
 
 namespace Selvane.Testing.Soaking;
 
 /// <summary>Pointer and keys for a player who never waits for a thing: what cannot be clicked now is left for later.</summary>
 internal sealed class Hands(Trainee trainee, Dice dice, Diary diary)
 {
+    private readonly Dictionary<string, int> answersGiven = [];
+
     public Trainee Trainee => trainee;
 
     public Dice Dice => dice;
@@ -32,6 +35,27 @@ internal sealed class Hands(Trainee trainee, Dice dice, Diary diary)
     public bool ClickAny<T>()
         where T : Component =>
         Click(dice.Shuffled(World.Active<T>().ToArray()));
+
+    /// <summary>
+    /// Gives the answer on offer that has been given least often, so that someone who is asked again chooses otherwise:
+    /// picked by chance alone, the one that ends a call may be passed over for as long as the call lasts.
+    /// </summary>
+    public bool ClickAnAnswer()
+    {
+        var answers = dice.Shuffled(World.Active<PhoneDialogElement>().ToArray())
+            .OrderBy(answer => answersGiven.GetValueOrDefault(Describe(answer.Owner.Require<Element>())));
+        foreach (var answer in answers)
+        {
+            var element = answer.Owner.Require<Element>();
+            if (Sight.AimFor(element) is not { } point)
+                continue;
+            var what = Describe(element);
+            answersGiven[what] = answersGiven.GetValueOrDefault(what) + 1;
+            return ClickAt(point, what);
+        }
+
+        return false;
+    }
 
     public bool ClickAt(Vector3 point, string what)
     {

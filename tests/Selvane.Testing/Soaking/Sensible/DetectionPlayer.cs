@@ -31,7 +31,7 @@ internal sealed class DetectionPlayer(Hands hands)
         _ = hands.Click("Zoom out") || (room.IsPhoneOpen() ? Answer() : DoTheTask(room));
     }
 
-    private bool Answer() => hands.Click(UsefulAnswers) || hands.ClickAny<PhoneDialogElement>();
+    private bool Answer() => hands.Click(UsefulAnswers) || hands.ClickAnAnswer();
 
     private bool DoTheTask(WaterTreatmentRoom room) => room.GetCurrentScenarioState() switch
     {

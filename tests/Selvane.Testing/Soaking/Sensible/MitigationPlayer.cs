@@ -25,7 +25,7 @@ internal sealed class MitigationPlayer(Hands hands)
         if (room.AreAudioPlaying())
             return;
 
-        _ = hands.ClickAny<PhoneDialogElement>()
+        _ = hands.ClickAnAnswer()
             || UseThePhone(room.GetPhoneHandler()!)
             || (room.m_operator!.m_talkNotification!.IsActive && hands.Click(room.m_operator.m_talkButton))
             || Rate(room.m_matrixManager.m_notepad)
