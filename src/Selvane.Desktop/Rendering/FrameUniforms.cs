@@ -6,7 +6,7 @@ namespace Selvane.Desktop.Rendering;
 /// <summary>What all shaders know of a frame, laid out as the block in frame.glsl.</summary>
 internal struct FrameUniforms
 {
-    private const int MostLamps = 4;
+    public const int MostLamps = 4;
 
     public Matrix4x4 WorldToClip;
     public Vector3 Eye;
@@ -32,7 +32,7 @@ internal struct FrameUniforms
 
         foreach (var light in World.Active<Light>())
         {
-            if (light is { IsBaked: false, Intensity: > 0, Kind: not LightKind.Sun } && lampCount < MostLamps)
+            if (LampReach.IsLamp(light) && lampCount < MostLamps)
                 lamps[lampCount++] = new Lamp(light);
         }
     }

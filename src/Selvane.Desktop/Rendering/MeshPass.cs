@@ -13,6 +13,7 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<LitMesh, GpuMesh> litMeshes = new(lit => new GpuMesh(gl, lit));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
+    private readonly LampReach lampReach = new();
 
     public int Textures => textures.Count;
 
@@ -21,6 +22,7 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
     /// <summary>Paints and uploads before anything is drawn: an upload in mid-frame waits for the draws before it.</summary>
     public void Prepare(ReadOnlySpan<DrawItem> items, in View view)
     {
+        lampReach.Gather();
         foreach (var renderer in World.Active<MeshRenderer>())
         {
             meshes.Keep(renderer.Mesh);
@@ -57,7 +59,8 @@ internal sealed class MeshPass(GL gl, PlaceLighting lighting, Tally tally) : IDi
         switch (item.Shading)
         {
             case Shading.Lit:
-                DrawLit(item, view, features with { IsBlended = item.IsBlended, Lamps = frame.LampsToShade });
+                var lamps = frame.Vignette > 0 || lampReach.Reaches(item.Bounds) ? frame.LampsToShade : 0;
+                DrawLit(item, view, features with { IsBlended = item.IsBlended, Lamps = lamps });
                 break;
             case Shading.Unlit:
                 Submit(Use("unlit", features), meshes[item.Renderer.Mesh], item, item.Color, view);
