@@ -19,13 +19,19 @@ public static class Study
     public static Game GameIn(EScene scene, EModuleName module, Action<Game>? beforeArrival = null)
     {
         var game = new Game(new GameSetup { FirstScene = scene, HasTestBackend = true });
+        Join(game, module);
+        beforeArrival?.Invoke(game);
+        game.Trainee.WaitForScene(scene);
+        return game;
+    }
+
+    /// <summary>Signs in to the test back-end, gives consent and chooses the module, before the first scene comes.</summary>
+    public static void Join(Game game, EModuleName module)
+    {
         game.RunUntil(() => ApiManager.Exists && MonitoringManager.Exists);
         ApiManager.GetInstance().LoginUser(game.Backend.Account.Email, game.Backend.Account.Password, null, null);
         SessionData.SetHasConsentQuestions(true);
         MonitoringManager.GetInstance().InitNewPlayer(game.Library.Area<ModuleCatalogue>()[module]!);
-        beforeArrival?.Invoke(game);
-        game.Trainee.WaitForScene(scene);
-        return game;
     }
 
     /// <summary>

@@ -6,6 +6,7 @@ using Selvane.Testing.Playing;
 using Selvane.Testing.Routes;
 using Selvane.Training.Rig;
 using Selvane.Training.Shell.Flow;
+using Selvane.Training.Shell.Modules;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tools.Benchmarking;
@@ -15,6 +16,17 @@ internal sealed class SceneBench(Renderer renderer) : IDisplay
 {
     private const int WarmUpFrames = 40;
     private const float SwayDegrees = 20;
+
+    /// <summary>Only a trainee in the study is asked questions; anyone else passes straight on to the module.</summary>
+    private static readonly Dictionary<EScene, EModuleName> Questionnaires = new()
+    {
+        [EScene.IntroQuestion] = EModuleName.Prevention,
+        [EScene.OutroQuestion] = EModuleName.Prevention,
+        [EScene.Scenario2_IntroQuestions] = EModuleName.Detection,
+        [EScene.Scenario2_OutroQuestions] = EModuleName.Detection,
+        [EScene.Scenario3_IntroQuestions] = EModuleName.Mitigation,
+        [EScene.Scenario3_OutroQuestions] = EModuleName.Mitigation,
+    };
 
     private TimeSpan drawing;
 
@@ -27,7 +39,15 @@ internal sealed class SceneBench(Renderer renderer) : IDisplay
 
     public Figures Measure(EScene scene, int frames)
     {
-        using var game = new Game(new GameSetup { FirstScene = scene, Equip = machine => machine with { Display = this } });
+        var isQuestionnaire = Questionnaires.TryGetValue(scene, out var module);
+        using var game = new Game(new GameSetup
+        {
+            FirstScene = scene,
+            HasTestBackend = isQuestionnaire,
+            Equip = machine => machine with { Display = this },
+        });
+        if (isQuestionnaire)
+            Study.Join(game, module);
         var load = TimeLoad(game, scene);
 
         renderer.SkipsDrawing = true;
