@@ -8,7 +8,7 @@ namespace Selvane.Desktop.Rendering;
 /// </summary>
 internal sealed class LampReach
 {
-    private readonly List<(Vector3 Place, float Range, Vector3 Axis, float HalfAngle)> lamps = [];
+    private readonly List<(Vector3 Place, float Range, Vector3 Axis, float HalfAngle, Bounds? Enclosure)> lamps = [];
 
     /// <summary>The lights that are worked out every frame, in place of being baked.</summary>
     public static bool IsLamp(Light light) => light is { IsBaked: false, Intensity: > 0, Kind: not LightKind.Sun };
@@ -19,7 +19,7 @@ internal sealed class LampReach
         foreach (var light in World.Active<Light>())
         {
             if (IsLamp(light) && lamps.Count < FrameUniforms.MostLamps)
-                lamps.Add((light.Transform.Position, light.Range, light.Transform.Forward, HalfAngleOf(light)));
+                lamps.Add((light.Transform.Position, light.Range, light.Transform.Forward, HalfAngleOf(light), light.Enclosure));
         }
     }
 
@@ -27,11 +27,11 @@ internal sealed class LampReach
     public bool Reaches(in Bounds bounds)
     {
         var (centre, radius) = (bounds.Center, bounds.Size.Length() / 2);
-        foreach (var (place, range, axis, halfAngle) in lamps)
+        foreach (var (place, range, axis, halfAngle, enclosure) in lamps)
         {
             var away = centre - place;
             var distance = away.Length();
-            if (distance - radius > range)
+            if (distance - radius > range || enclosure?.Overlaps(bounds) == false)
                 continue;
             if (distance <= radius || halfAngle >= MathF.PI)
                 return true;

@@ -38,6 +38,12 @@ public sealed class Light : Component
     public bool IsBaked { get; init; } = true;
 
     /// <summary>
+    /// The room that keeps in the light of one that is not baked, in the world. Such a light casts no shadows, so without
+    /// walls of this kind it would shine through into the rooms next door. What lies wholly outside is not lit by it.
+    /// </summary>
+    public Bounds? Enclosure { get; set; }
+
+    /// <summary>
     /// Turns the cosine of the angle off its axis into the share of light sent that way, once clamped to 0 to 1.
     /// </summary>
     public (float Scale, float Offset) Cone

@@ -2,6 +2,7 @@ using Selvane.Content.Kit;
 using Selvane.Content.Kit.Architecture;
 using Selvane.Content.Kit.Outdoors;
 using Selvane.Content.Prevention.Places.Rooms;
+using Selvane.Engine.Graphics;
 
 namespace Selvane.Content.Prevention.Places;
 
@@ -26,7 +27,11 @@ public static class Plant
         var plant = Setting.Build();
         foreach (var suspect in Suspects)
             suspect.BuildIn(plant);
-        plant.Place(Beacon.Build(), (PumpHall.East - 0.2f, 3.1f, PumpHall.DoorwayZ), yaw: 90);
+        var beacon = plant.Place(Beacon.Build(), (PumpHall.East - 0.2f, 3.1f, PumpHall.DoorwayZ), yaw: 90);
+
+        // The plant stands on the origin, so the hall's own space is the world's.
+        foreach (var lamp in beacon.Owner.GetAllBelow<Light>())
+            lamp.Enclosure = PumpHall.Inside;
         return plant;
     }
 }

@@ -23,6 +23,9 @@ internal static class PumpHall
     private const float EntranceX = 0.7f;
     private const float BenchX = East - 0.38f;
 
+    /// <summary>Within the walls.</summary>
+    public static Bounds Inside => new(new Vector3(West, 0, South), new Vector3(East, Height, North));
+
     /// <summary>The window between the hall and the control room.</summary>
     public static (float Z, float Width, float Sill, float Top) Hatch => (2.05f, 2.5f, 1.2f, 2.3f);
 
