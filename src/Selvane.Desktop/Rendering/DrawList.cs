@@ -11,6 +11,7 @@ internal sealed class DrawList
     private const float Hair = 0.0001f;
 
     private readonly List<DrawItem> items = [];
+    private readonly ZoneSight zones = new();
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -18,12 +19,13 @@ internal sealed class DrawList
     {
         items.Clear();
         var frustum = new Frustum(view.WorldToClip);
+        zones.Look(view);
         foreach (var renderer in World.Active<MeshRenderer>())
         {
             if (renderer.Mesh.TriangleCount == 0 || !view.Camera.CullingMask.Contains(renderer.Owner.Layer))
                 continue;
             var item = new DrawItem(renderer, renderer.Mesh.Bounds.Transformed(renderer.Transform.ToWorld), Rank: 0, items.Count);
-            if (frustum.MaySee(item.Bounds) && !item.IsInvisible)
+            if (frustum.MaySee(item.Bounds) && !item.IsInvisible && !zones.Hides(item.Bounds))
                 items.Add(item with { Rank = RankOf(item, view.Eye) });
         }
 

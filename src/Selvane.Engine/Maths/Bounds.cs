@@ -19,6 +19,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The distance from a point to the corner farthest from it.</summary>
     public float FarthestFrom(Vector3 point) => Vector3.Max(point - Min, Max - point).Length();
 
+    public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
+
+    public bool Contains(Bounds other) => Contains(other.Min) && Contains(other.Max);
+
+    /// <summary>Grown by a margin on every side.</summary>
+    public Bounds Inflated(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

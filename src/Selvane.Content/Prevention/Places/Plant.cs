@@ -32,6 +32,18 @@ public static class Plant
         // The plant stands on the origin, so the hall's own space is the world's.
         foreach (var lamp in beacon.Owner.GetAllBelow<Light>())
             lamp.Enclosure = PumpHall.Inside;
+        AddRooms(plant);
         return plant;
+    }
+
+    /// <summary>Tells the display which rooms can see into which, so that it leaves out those behind walls.</summary>
+    private static void AddRooms(SceneObject plant)
+    {
+        var hall = plant.AddChild("Pump hall").Add(new Zone { Inside = PumpHall.Inside });
+        var control = plant.AddChild("Control room").Add(new Zone { Inside = ControlRoom.Inside });
+        var servers = plant.AddChild("Server room").Add(new Zone { Inside = ServerRoom.Inside });
+        foreach (var opening in PumpHall.ControlRoomOpenings)
+            Zone.Join(hall, control, opening);
+        Zone.Join(control, servers, ControlRoom.ServerDoorway);
     }
 }

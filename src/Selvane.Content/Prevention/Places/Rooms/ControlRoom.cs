@@ -28,6 +28,14 @@ internal static class ControlRoom
 
     private static readonly Spot Console = (7.5f, Top, 5.85f);
 
+    /// <summary>Within the walls.</summary>
+    public static Bounds Inside => new(new Vector3(West, 0, South), new Vector3(East, Height, North));
+
+    /// <summary>The way through to the server room, across the wall.</summary>
+    public static Bounds ServerDoorway => new(
+        new Vector3(ServerDoorX - Doors.Width / 2 - 0.1f, 0, South - Chamber.WallThickness - 0.1f),
+        new Vector3(ServerDoorX + Doors.Width / 2 + 0.1f, Doors.Height + 0.2f, South + 0.1f));
+
     public static Model[] Parts() => [Walls(), OperatorConsole(), OfficeDesk(), Sideboards(), BreakTable()];
 
     public static SuspectPlan[] Suspects() =>

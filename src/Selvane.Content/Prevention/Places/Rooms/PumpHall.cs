@@ -29,6 +29,17 @@ internal static class PumpHall
     /// <summary>The window between the hall and the control room.</summary>
     public static (float Z, float Width, float Sill, float Top) Hatch => (2.05f, 2.5f, 1.2f, 2.3f);
 
+    /// <summary>Where the control room can be seen from the hall, across the wall: the doorway and the hatch.</summary>
+    public static Bounds[] ControlRoomOpenings =>
+    [
+        Across(DoorwayZ, DoorwayWidth, 0, Doors.Height + 0.2f),
+        Across(Hatch.Z, Hatch.Width, Hatch.Sill, Hatch.Top),
+    ];
+
+    private static Bounds Across(float z, float width, float bottom, float top) => new(
+        new Vector3(East - 0.1f, bottom - 0.1f, z - width / 2 - 0.1f),
+        new Vector3(East + Chamber.WallThickness + 0.1f, top + 0.1f, z + width / 2 + 0.1f));
+
     public static Model[] Parts() => [Walls(), PumpTrain.Model(), Cabinets(), Entrance()];
 
     public static SuspectPlan[] Suspects() =>

@@ -21,6 +21,9 @@ internal static class ServerRoom
     private const float Height = 2.6f;
     private const float DeskX = West + 0.36f;
 
+    /// <summary>Within the walls.</summary>
+    public static Bounds Inside => new(new Vector3(West, 0, South), new Vector3(East, Height, North));
+
     public static SuspectPlan[] Suspects() =>
     [
         Risk(FailedBackupSupply, Controls.BackupSupply(hasFailed: true), (East, 0, -0.85f), 90)
