@@ -12,6 +12,7 @@ internal static class Program
         Soaking.MarathonCommand.Command,
         Soaking.SoakCommand.Command,
         Touring.TourCommand.Command,
+        Touring.PicturesCommand.Command,
         Checking.CheckCommand.Command,
         Checking.Fitting.FitCommand.Command,
         Sound.Voices.VoicesCommand.Command,
