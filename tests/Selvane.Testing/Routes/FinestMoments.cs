@@ -16,7 +16,7 @@ public static class FinestMoments
     public static IReadOnlyList<Route> All { get; } =
     [
         new("prevention", InTheMiddleOfTheInspection),
-        new("menu", ChoosingALanguage) { NeedsBackend = true },
+        new("menu", ChoosingAModule) { NeedsBackend = true },
         new("debrief", AtThePreventionDebrief),
         new("detection", WhenTheChlorineIsGone),
         new("mitigation", WhenTheRansomwareStrikes),
@@ -36,12 +36,11 @@ public static class FinestMoments
         trainee.Admire("the pump hall");
     }
 
-    /// <summary>Signed in, with the three modules on show and the list of languages open over the last of them.</summary>
-    private static void ChoosingALanguage(Trainee trainee)
+    /// <summary>Signed in, with the three modules on show and the pointer on the nearest.</summary>
+    private static void ChoosingAModule(Trainee trainee)
     {
         trainee.GoToTheMenu();
-        trainee.Click("Language");
-        trainee.Hover("Italiano", across: 0.85f);
+        trainee.Hover("Mitigation", across: 0.6f);
         trainee.Admire("the menu");
     }
 
