@@ -11,8 +11,16 @@ public static class Web
 
     private static readonly List<WebRequest> Watched = [];
 
+    // A redirect is not followed. On 301, 302 and 303 the framework would repeat the request as a GET without its body, and
+    // take whatever the new address answers for the outcome; on 307 and 308 it would carry the body, a password perhaps, on
+    // to an address that nobody chose.
     private static readonly Lazy<HttpClient> SharedClient = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+        new HttpClient(new SocketsHttpHandler
+        {
+            UseCookies = false,
+            AllowAutoRedirect = false,
+            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+        })
         {
             // Patience is measured on the machine's clock, which tests step by hand.
             Timeout = Timeout.InfiniteTimeSpan,

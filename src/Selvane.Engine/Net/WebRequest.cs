@@ -4,7 +4,8 @@ namespace Selvane.Engine.Net;
 
 /// <summary>
 /// One HTTP request, for a routine to wait on: <c>yield return request.Send();</c>. It travels in the background and
-/// always ends, at the start of a frame, with an answer or a failure; it never throws.
+/// always ends, at the start of a frame, with an answer or a failure; it never throws. A redirect is a failure with its
+/// status: the request goes to the address that it was given, and nowhere else.
 /// </summary>
 public sealed class WebRequest(HttpMethod method, string url, RequestBody? body = null) : IDisposable
 {
@@ -24,7 +25,7 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
     /// <summary>The HTTP status; 0 when no response came.</summary>
     public int Status => answer?.Status ?? 0;
 
-    /// <summary>What went wrong in transport, or the status line from 400 on; none after a success.</summary>
+    /// <summary>What went wrong in transport, or the status line from 300 on; none after a success.</summary>
     public string? Error => answer?.Error;
 
     public byte[] Bytes => answer?.Bytes ?? [];
@@ -76,7 +77,7 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
             using var message = Compose();
             using var response = await Web.Client.SendAsync(message, cancellation);
             var status = (int)response.StatusCode;
-            var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
+            var error = status >= 300 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
             return new Answer(status, error, await response.Content.ReadAsByteArrayAsync(cancellation));
         }
         catch (Exception failure)

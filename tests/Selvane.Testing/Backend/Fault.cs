@@ -24,4 +24,12 @@ public sealed class Fault
 
     /// <summary>Reports success, with a body of the test's choosing.</summary>
     public static Fault Answer(string body) => Refuse(StatusCodes.Status200OK, body);
+
+    /// <summary>Sends the client on to <see cref="Routes.Elsewhere"/>, which takes every request and reports success.</summary>
+    public static Fault Redirect(int status) => new(http =>
+    {
+        http.Response.StatusCode = status;
+        http.Response.Headers.Location = Routes.Elsewhere;
+        return Task.CompletedTask;
+    });
 }

@@ -23,6 +23,9 @@ public static class Routes
     public const string Relay = "/Selvane_4-4/Calyra_Zeph_Relay.php";
     public const string Upload = "/Calyra_Upload.php";
 
+    /// <summary>Where a redirecting endpoint sends its clients. It takes anything, and reports success.</summary>
+    public const string Elsewhere = "/elsewhere";
+
     internal static Endpoint EndpointOf(string path) => path switch
     {
         Token => Endpoint.Token,

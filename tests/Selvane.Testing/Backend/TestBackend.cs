@@ -43,6 +43,7 @@ public sealed class TestBackend : IDisposable
         Identity.Map(server);
         new TrainingService(Account, Identity).Map(server);
         new ResultsInbox(apiKey, Identity, Accept).Map(server);
+        server.Map(Routes.Elsewhere, () => "Welcome elsewhere.");
         Task.Run(() => server.StartAsync()).Wait();
 
         Address = server.Urls.Single();
