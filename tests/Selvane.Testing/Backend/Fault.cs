@@ -1,11 +1,17 @@
+using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
 namespace Selvane.Testing.Backend;
 
-/// <summary>What an endpoint does instead of its work.</summary>
+/// <summary>What an endpoint does instead of its work, or around it.</summary>
 public sealed class Fault
 {
-    private Fault(RequestDelegate act) => Act = act;
+    private Fault(Func<HttpContext, RequestDelegate, Task> act) => Act = act;
+
+    private Fault(RequestDelegate act)
+        : this((http, _) => act(http))
+    {
+    }
 
     /// <summary>Takes the request and never answers.</summary>
     public static Fault Stall { get; } = new(http => Task.Delay(Timeout.Infinite, http.RequestAborted));
@@ -17,7 +23,16 @@ public sealed class Fault
         return Task.CompletedTask;
     });
 
-    internal RequestDelegate Act { get; }
+    /// <summary>Does its work, and then cuts the connection instead of answering: the answer is lost on the way.</summary>
+    public static Fault LoseAnswer { get; } = new(async (http, serve) =>
+    {
+        http.Response.Body = Stream.Null;
+        await serve(http);
+        http.Abort();
+    });
+
+    /// <param name="serve">The endpoint's own work.</param>
+    internal Func<HttpContext, RequestDelegate, Task> Act { get; }
 
     public static Fault Refuse(int status = StatusCodes.Status503ServiceUnavailable, string body = "") =>
         new(Results.Text(body, statusCode: status).ExecuteAsync);
@@ -31,5 +46,13 @@ public sealed class Fault
         http.Response.StatusCode = status;
         http.Response.Headers.Location = Routes.Elsewhere;
         return Task.CompletedTask;
+    });
+
+    /// <summary>Refuses with an OAuth error that repeats all that the request carried, as careless servers do.</summary>
+    public static Fault Echo(int status = StatusCodes.Status400BadRequest) => new(async http =>
+    {
+        var echo = await new StreamReader(http.Request.Body).ReadToEndAsync();
+        var body = JsonSerializer.Serialize(new { error = echo, error_description = echo });
+        await Results.Text(body, "application/json", statusCode: status).ExecuteAsync(http);
     });
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Claims;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore;
@@ -15,17 +16,38 @@ namespace Selvane.Testing.Backend;
 
 /// <summary>
 /// An OpenID Connect provider without a database, for one public client and one account: password, refresh and device grants.
+/// By default it behaves as the provider of our own back-end; its switches make it behave as general-purpose ones do.
 /// </summary>
 public sealed class IdentityProvider(Account account, TimeProvider time)
 {
     private const string ClientId = "zeph-frontend";
 
     private readonly ECDsaSecurityKey signingKey = new(ECDsa.Create(ECCurve.NamedCurves.nistP256));
+    private readonly ConcurrentQueue<string> issuedSecrets = [];
+
+    /// <summary>The sign-in that each refresh token descends from.</summary>
+    private readonly ConcurrentDictionary<string, Lineage> lineages = [];
+    private readonly ConcurrentDictionary<string, bool> usedRefreshTokens = [];
 
     /// <summary>Of the access tokens issued from now on.</summary>
     public TimeSpan TokenLifetime { get; set; } = TimeSpan.FromMinutes(5);
 
+    /// <summary>
+    /// The status of the refusal of a wrong password, whose OAuth error is "invalid_grant" either way: 401 as our own
+    /// back-end's provider answers, or 400 as the standard has it.
+    /// </summary>
+    public int PasswordRefusalStatus { get; set; } = StatusCodes.Status401Unauthorized;
+
+    /// <summary>
+    /// Whether each refresh token serves only once. One that comes back, as when the answer that replaced it was lost,
+    /// ends the whole sign-in that it descends from: no refresh token of it is taken any more.
+    /// </summary>
+    public bool RotatesRefreshTokens { get; set; }
+
     public DeviceGrants Devices { get; } = new();
+
+    /// <summary>Every token and device code that was handed out, oldest first.</summary>
+    public IReadOnlyList<string> IssuedSecrets => [.. issuedSecrets];
 
     internal void AddTo(IServiceCollection services) => services.AddSingleton(time).AddOpenIddict().AddServer(server =>
     {
@@ -46,8 +68,16 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
             .EnableEndUserVerificationEndpointPassthrough();
 
         server.On<ValidateTokenRequestContext>(AdmitKnownClient).On<ValidateDeviceAuthorizationRequestContext>(AdmitKnownClient);
+        server.On<ApplyTokenResponseContext>(Remember).On<ApplyDeviceAuthorizationResponseContext>(Remember);
         Devices.AddTo(server);
     });
+
+    /// <summary>Ends every sign-in so far, as an administrator may: their refresh tokens are refused from now on.</summary>
+    public void RevokeGrants()
+    {
+        foreach (var lineage in lineages.Values)
+            lineage.IsRevoked = true;
+    }
 
     internal void Map(WebApplication server)
     {
@@ -83,7 +113,9 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
     {
         var request = http.HttpContext.GetOpenIddictServerRequest()!;
         if (request.IsPasswordGrantType() && (request.Username, request.Password) != (account.Email, account.Password))
-            return Refusal(Errors.InvalidGrant, StatusCodes.Status401Unauthorized);
+            return Refusal(Errors.InvalidGrant, PasswordRefusalStatus);
+        if (request.IsRefreshTokenGrantType() && !Redeem(request.RefreshToken!))
+            return Refusal(Errors.InvalidGrant);
         if (request.IsDeviceCodeGrantType() && Devices.Redeem(request.DeviceCode!) is { } objection)
             return Refusal(objection);
 
@@ -91,5 +123,37 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
             .SetScopes(request.IsPasswordGrantType() ? request.GetScopes() : [Scopes.OpenId, Scopes.OfflineAccess])
             .SetAccessTokenLifetime(TokenLifetime);
         return Results.SignIn(trainee, authenticationScheme: OpenIddictServerAspNetCoreDefaults.AuthenticationScheme);
+    }
+
+    /// <summary>Whether the refresh token may serve: its sign-in goes on, and, while tokens rotate, it has not served.</summary>
+    private bool Redeem(string refreshToken)
+    {
+        var lineage = lineages.GetOrAdd(refreshToken, _ => new Lineage());
+        if (!usedRefreshTokens.TryAdd(refreshToken, true) && RotatesRefreshTokens)
+            lineage.IsRevoked = true;
+        return !lineage.IsRevoked;
+    }
+
+    private void Remember(ApplyTokenResponseContext context)
+    {
+        var (request, response) = (context.Request, context.Response);
+        foreach (var token in new[] { response.AccessToken, response.IdToken, response.RefreshToken }.OfType<string>())
+            issuedSecrets.Enqueue(token);
+        if (response.RefreshToken is { } renewed)
+        {
+            lineages[renewed] = request?.RefreshToken is { } used
+                && lineages.TryGetValue(used, out var lineage) ? lineage : new Lineage();
+        }
+    }
+
+    private void Remember(ApplyDeviceAuthorizationResponseContext context)
+    {
+        if (context.Response.DeviceCode is { } deviceCode)
+            issuedSecrets.Enqueue(deviceCode);
+    }
+
+    private sealed class Lineage
+    {
+        public volatile bool IsRevoked;
     }
 }

@@ -69,6 +69,9 @@ public sealed class TestBackend : IDisposable
 
     public IdentityProvider Identity { get; }
 
+    /// <summary>What must never be shown or logged: the password, the key, and every token and device code handed out.</summary>
+    public IReadOnlyList<string> Secrets => [Account.Password, Settings.ApiKey, .. Identity.IssuedSecrets];
+
     /// <summary>The files that were accepted, oldest first.</summary>
     public IReadOnlyList<ReceivedResults> Results => [.. results];
 
@@ -110,7 +113,7 @@ public sealed class TestBackend : IDisposable
                 unclaimedStalls.Add(request.Endpoint);
         }
 
-        await (fault?.Act ?? serve)(http);
+        await (fault is null ? serve(http) : fault.Act(http, serve));
     }
 
     private void Accept(ReceivedResults received)
