@@ -8,6 +8,12 @@ namespace Selvane.Training.Backend;
 /// </summary>
 public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 {
+    /// <summary>
+    /// How the message of a sign-in begins when the password or code was accepted and the profile then could not be read:
+    /// a fault of the service, not of the trainee.
+    /// </summary>
+    public const string k_sErrorProfile = "The profile could not be read.";
+
     private readonly string k_sRelayUrl = BackendSettings.Address(_settings.RelayHost, "/Selvane_4-4/Calyra_Zeph_Relay.php");
     private readonly string k_sZephServiceBase = BackendSettings.Address(_settings.ServiceHost, "/api/zeph");
     private readonly string k_sOpenIdConnectBase =
@@ -128,21 +134,26 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     private void OnAuthSuccess(ZephServiceClient client)
     {
         if (client == _awaitedClient)
-            client.GetLiteProfile(text => OnProfileSuccess(client, text), (code, error) => OnAuthError(client, code, error));
+            client.GetLiteProfile(text => OnProfileSuccess(client, text), (code, error) => OnProfileError(client, code, error));
     }
 
     private void OnProfileSuccess(ZephServiceClient client, string userProfile)
     {
+        if (client != _awaitedClient)
+            return;
+
         if (ProfileFactory.FromJsonBuiltin(userProfile) is not { } profile)
         {
-            OnAuthError(client, 0, "The profile that the back-end sent could not be read");
+            OnProfileError(client, 0, "What the back-end sent is not a profile.");
+            return;
         }
-        else if (client == _awaitedClient)
-        {
-            _profile = profile;
-            m_onAuthSuccess.Raise();
-        }
+
+        _profile = profile;
+        m_onAuthSuccess.Raise();
     }
+
+    private void OnProfileError(ZephServiceClient client, long code, string error) =>
+        OnAuthError(client, code, $"{k_sErrorProfile} {error}");
 
     private void OnAuthError(ZephServiceClient client, long code, string error)
     {

@@ -19,6 +19,7 @@ public sealed partial class ZephServiceClient(
 {
     private const int k_iRenewalMarginSeconds = 30;
     private const int k_iShortestLifetimeSeconds = 10;
+    private const string k_sErrorInvalidGrant = "invalid_grant";
 
     private readonly string ZephServiceBase = _serviceBase.TrimEnd('/');
     private readonly string TokenEndpoint = _tokenEndpoint;
@@ -34,7 +35,10 @@ public sealed partial class ZephServiceClient(
     private DateTime _tokenExpiryUtc = DateTime.MinValue;
     private bool _isAuthInProgress;
 
-    /// <summary>Signs in with the e-mail address and the password.</summary>
+    /// <summary>
+    /// Signs in with the e-mail address and the password. A wrong one is reported as 401, whichever status the provider
+    /// refused it with.
+    /// </summary>
     public void Authenticate(Action? onSuccess, Action<long, string>? onError) =>
         _host.StartRoutine(CoRequestToken(passwordGrant: true, onSuccess, onError));
 
@@ -94,11 +98,23 @@ public sealed partial class ZephServiceClient(
                 ("scope", Scope))
             : RequestBody.Form(("grant_type", "refresh_token"), ("client_id", ClientId), ("refresh_token", _refreshToken)));
         yield return request.Send();
-
-        if (HasError(request))
-            onError.Raise(request.Status, BuildError(request));
-        else
+        if (!HasError(request))
+        {
             ConcludeGrant(request, onSuccess, onError);
+            yield break;
+        }
+
+        var (status, refusal) = (request.Status, OAuthErrorOf(request));
+
+        // A refusal of the grant itself: these credentials will never do.
+        if (status is 400 or 401 && refusal == k_sErrorInvalidGrant)
+        {
+            // Providers refuse a wrong e-mail address or password with 400 or with 401; callers hear 401 either way.
+            if (passwordGrant)
+                status = 401;
+        }
+
+        onError.Raise(status, BuildError(request));
     }
 
     private void ConcludeGrant(WebRequest request, Action? onSuccess, Action<long, string>? onError)
@@ -137,9 +153,11 @@ public sealed partial class ZephServiceClient(
         + WithoutSecrets($"{request.Error}\n{request.Text}", sentSecret);
 
     private string ReadOAuthError(WebRequest request, string? sentSecret = null) =>
-        Json.TryRead<OAuthErrorResponseCB>(request.Text) is { error: { Length: > 0 } error }
-            ? WithoutSecrets(error, sentSecret)
-            : BuildError(request, sentSecret);
+        OAuthErrorOf(request) is { } error ? WithoutSecrets(error, sentSecret) : BuildError(request, sentSecret);
+
+    /// <summary>The identity provider's error code, as it stands in the body, if there is one.</summary>
+    private static string? OAuthErrorOf(WebRequest request) =>
+        Json.TryRead<OAuthErrorResponseCB>(request.Text) is { error: { Length: > 0 } error } ? error : null;
 
     private string WithoutSecrets(string text, string? sentSecret = null) =>
         Secrets.Blank(text, _accessToken, _refreshToken, sentSecret, Password);

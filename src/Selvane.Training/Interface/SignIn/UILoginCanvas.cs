@@ -52,9 +52,17 @@ public sealed partial class UILoginCanvas : UIBase
     private Action? m_onClickDemoAction;
     private Action? m_onLoginSuccessAction;
 
-    public static bool IsIdsOrConnectionError(long _code, string? _message) => _code == 0
-        ? !s_technicalFaults.Any((_message ?? "").ToLowerInvariant().Contains)
-        : _code == 401;
+    /// <summary>
+    /// Whether the trainee should check what they typed and their connection. A refused e-mail address or password comes
+    /// as 401; once it has been accepted, a profile that cannot be read is the service's fault.
+    /// </summary>
+    public static bool IsIdsOrConnectionError(long _code, string? _message)
+    {
+        _message ??= "";
+        if (_message.StartsWith(ApiManager.k_sErrorProfile, StringComparison.Ordinal))
+            return false;
+        return _code == 0 ? !s_technicalFaults.Any(_message.ToLowerInvariant().Contains) : _code == 401;
+    }
 
     public void Prepare(Action? _onClickDemoAction, Action? _onLoginSuccessAction, Action<bool>? _onPhoneLoginSeeThrough)
     {

@@ -35,6 +35,8 @@ public sealed class SignInTests : IDisposable
     [InlineData(0, "Name or service not known", true)]
     [InlineData(0, "The SSL connection could not be established", false)]
     [InlineData(0, "Invalid token response: <html>", false)]
+    [InlineData(401, "The profile could not be read. HTTP GET https://svc.example/api/zeph/lite/profile -> 401.", false)]
+    [InlineData(0, "The profile could not be read. Name or service not known", false)]
     public void OnlySomeFailuresAreBlamedOnThePasswordOrTheConnection(long code, string? message, bool isBlamed) =>
         Assert.Equal(isBlamed, UILoginCanvas.IsIdsOrConnectionError(code, message));
 

@@ -38,16 +38,30 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("application/ld+json", Backend.RequestsTo(Endpoint.Profile).Single().ContentType);
     }
 
-    [Fact]
-    public void AWrongPasswordIsRefusedAndKeepsThePreviousProfile()
+    [Theory]
+    [InlineData(401, "Unauthorized")]
+    [InlineData(400, "Bad Request")]
+    public void AWrongPasswordIsRefusedWith401AndKeepsThePreviousProfile(int status, string reason)
     {
+        Backend.Identity.PasswordRefusalStatus = status;
         Assert.Equal(Outcomes.Success, SignIn());
         api.LoginUser(Backend.Account.Email, "guess", outcomes.OnSuccess, outcomes.OnError);
 
         Assert.Equal(
-            $"401 HTTP POST {Backend.Address}{Routes.Token} -> 401. HTTP/1.1 401 Unauthorized\n{{\"error\":\"invalid_grant\"}}",
+            $"401 HTTP POST {Backend.Address}{Routes.Token} -> {status}. HTTP/1.1 {status} {reason}\n"
+            + """{"error":"invalid_grant"}""",
             outcomes.Single());
         Assert.NotNull(api.GetProfile());
+    }
+
+    [Fact]
+    public void OtherRefusalsKeepTheirStatusAndAProfileThatCannotBeReadIsSaidToBeSo()
+    {
+        Backend.Break(Endpoint.Token, Fault.Refuse(400, """{"error":"invalid_request"}"""));
+        Assert.StartsWith("400 HTTP POST", SignIn());
+        Backend.Mend(Endpoint.Token);
+        Backend.Break(Endpoint.Profile, Fault.Refuse(401));
+        Assert.StartsWith($"401 {ApiManager.k_sErrorProfile} HTTP GET {Backend.Address}{Routes.Profile} -> 401.", SignIn());
     }
 
     [Theory]
