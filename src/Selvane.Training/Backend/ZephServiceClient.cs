@@ -92,11 +92,12 @@ public sealed partial class ZephServiceClient(
 
     private IEnumerator<Wait> CoRequestToken(bool passwordGrant, Action? onSuccess, Action<long, string>? onError)
     {
+        var refreshToken = _refreshToken;
         using var request = new WebRequest(HttpMethod.Post, TokenEndpoint, passwordGrant
             ? RequestBody.Form(
                 ("grant_type", "password"), ("client_id", ClientId), ("username", Username), ("password", Password),
                 ("scope", Scope))
-            : RequestBody.Form(("grant_type", "refresh_token"), ("client_id", ClientId), ("refresh_token", _refreshToken)));
+            : RequestBody.Form(("grant_type", "refresh_token"), ("client_id", ClientId), ("refresh_token", refreshToken)));
         yield return request.Send();
         if (!HasError(request))
         {
@@ -106,15 +107,20 @@ public sealed partial class ZephServiceClient(
 
         var (status, refusal) = (request.Status, OAuthErrorOf(request));
 
-        // A refusal of the grant itself: these credentials will never do.
+        // A refusal of the grant itself: neither these credentials nor this refresh token will ever do.
         if (status is 400 or 401 && refusal == k_sErrorInvalidGrant)
         {
             // Providers refuse a wrong e-mail address or password with 400 or with 401; callers hear 401 either way.
             if (passwordGrant)
                 status = 401;
+
+            // The provider has ended the sign-in, or rotated this token in an answer that never came: no later renewal
+            // with it can succeed. The next call signs in again with the password, where there is one.
+            else if (_refreshToken == refreshToken)
+                _refreshToken = "";
         }
 
-        onError.Raise(status, BuildError(request));
+        onError.Raise(status, BuildError(request, refreshToken));
     }
 
     private void ConcludeGrant(WebRequest request, Action? onSuccess, Action<long, string>? onError)

@@ -50,6 +50,37 @@ public sealed class ServiceClientTests : IDisposable
         Assert.Equal("[]", outcomes.Single());
     }
 
+    [Theory]
+    [InlineData("400 invalid_grant", "password")]
+    [InlineData("401 invalid_grant", "password")]
+    [InlineData("400 invalid_client", "refresh_token")]
+    [InlineData("503 invalid_grant", "refresh_token")]
+    [InlineData("dropped", "refresh_token")]
+    [InlineData("lost answer", "refresh_token")]
+    [InlineData("stalled", "refresh_token")]
+    public void OnlyARefusedGrantMakesTheClientForgetItsRefreshToken(string refusal, string nextGrant)
+    {
+        Backend.Identity.TokenLifetime = TimeSpan.FromSeconds(20);
+        var client = NewClient(Backend.Account.Password);
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.Equal("[]", outcomes.Single());
+
+        Backend.Break(Endpoint.Token, refusal switch
+        {
+            "dropped" => Fault.Drop,
+            "lost answer" => Fault.LoseAnswer,
+            "stalled" => Fault.Stall,
+            _ => Fault.Refuse(int.Parse(refusal[..3]), $$"""{"error":"{{refusal[4..]}}"}"""),
+        });
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.StartsWith(refusal[0] is '4' or '5' ? refusal[..3] : "0 ", outcomes.Single());
+
+        Backend.Mend(Endpoint.Token);
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.Equal("[]", outcomes.Single());
+        Assert.Equal(["password", "refresh_token", nextGrant], Grants);
+    }
+
     [Fact]
     public void WithoutAPasswordOrARefreshTokenTheSessionIsOver()
     {
