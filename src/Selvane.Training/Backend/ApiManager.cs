@@ -107,7 +107,11 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     private ZephServiceClient? ClientFor(string operation, Action<long, string>? onError)
     {
         if (_client is null)
+        {
+            FailureLog.Write(operation, "nobody has signed in");
             onError.Raise(0, $"ApiManager __ {operation} : pas de session (login requis)");
+        }
+
         return _client;
     }
 
@@ -144,6 +148,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 
         if (ProfileFactory.FromJsonBuiltin(userProfile) is not { } profile)
         {
+            FailureLog.Write("Reading the profile", $"what {FailureLog.HostOf(k_sZephServiceBase)} sent is not a profile");
             OnProfileError(client, 0, "What the back-end sent is not a profile.");
             return;
         }

@@ -14,6 +14,7 @@ public sealed partial class ZephServiceClient
     private const string k_sDeviceCodeGrant = "urn:ietf:params:oauth:grant-type:device_code";
     private const float k_fDefaultPollSeconds = 5;
     private const float k_fSlowDownSeconds = 5;
+    private const string k_sDeviceSignIn = "Signing in with a code";
 
     /// <summary>The number of the only flow that may still act.</summary>
     private int _deviceFlowId;
@@ -31,6 +32,7 @@ public sealed partial class ZephServiceClient
     {
         if (string.IsNullOrEmpty(DeviceAuthorizationEndpoint))
         {
+            Warn(k_sDeviceSignIn, "no device authorization endpoint is set");
             onError.Raise(0, "No device authorization endpoint configured");
             yield break;
         }
@@ -44,6 +46,7 @@ public sealed partial class ZephServiceClient
         var codes = Json.TryRead<DeviceAuthorizationResponseCB>(request.Text);
         if (HasError(request))
         {
+            Warn(k_sDeviceSignIn, FailureLog.Outcome(request, OAuthErrorOf(request)));
             onError.Raise(request.Status, ReadOAuthError(request));
         }
         else if (codes is { device_code.Length: > 0, user_code.Length: > 0 })
@@ -53,6 +56,7 @@ public sealed partial class ZephServiceClient
         }
         else
         {
+            Warn(k_sDeviceSignIn, $"what {FailureLog.HostOf(request.Url)} sent holds no codes");
             onError.Raise(0, "Invalid device authorization response");
         }
     }
@@ -71,6 +75,7 @@ public sealed partial class ZephServiceClient
                 yield break;
             if (Time.Real >= deadline)
             {
+                Warn(k_sDeviceSignIn, "the code ran out before it was confirmed");
                 onError.Raise(400, k_sErrorExpiredToken);
                 yield break;
             }
@@ -82,7 +87,7 @@ public sealed partial class ZephServiceClient
                 yield break;
             if (!HasError(poll))
             {
-                ConcludeGrant(poll, onSuccess, onError);
+                ConcludeGrant(k_sDeviceSignIn, poll, onSuccess, onError);
                 yield break;
             }
 
@@ -94,6 +99,7 @@ public sealed partial class ZephServiceClient
             }
             else if (error != k_sErrorAuthorizationPending)
             {
+                Warn(k_sDeviceSignIn, FailureLog.Outcome(poll, OAuthErrorOf(poll)), codes.device_code);
                 onError.Raise(poll.Status, error);
                 yield break;
             }

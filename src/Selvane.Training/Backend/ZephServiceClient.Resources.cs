@@ -58,7 +58,8 @@ public sealed partial class ZephServiceClient
         string relayUrl, string apiKey, string trainingId, byte[] fileBytes, string filename, float completion, bool success,
         Action? onSuccess, Action<long, string>? onError)
     {
-        EnsureTokenThen(() => _host.StartRoutine(CoPostRelay()), onError);
+        var tried = $"Sending the results file {filename} to the relay";
+        EnsureTokenThen(tried, () => _host.StartRoutine(CoPostRelay()), onError);
 
         IEnumerator<Wait> CoPostRelay()
         {
@@ -69,7 +70,7 @@ public sealed partial class ZephServiceClient
                 FormPart.Text("completion", completion.ToString("0.####", CultureInfo.InvariantCulture)),
                 FormPart.Text("success", success ? "1" : "0"),
                 FilePart(fileBytes, filename));
-            return CoSend(new WebRequest(HttpMethod.Post, relayUrl, form), _ => onSuccess.Raise(), onError, apiKey);
+            return CoSend(new WebRequest(HttpMethod.Post, relayUrl, form), _ => onSuccess.Raise(), onError, apiKey, tried);
         }
     }
 
@@ -86,9 +87,12 @@ public sealed partial class ZephServiceClient
             return;
         }
 
-        var path = string.Join('/', names.Select(System.Net.WebUtility.UrlEncode).Prepend(resource));
-        EnsureTokenThen(() => _host.StartRoutine(steps(ZephServiceBase + path)), onError);
+        var url = ZephServiceBase + string.Join('/', names.Select(System.Net.WebUtility.UrlEncode).Prepend(resource));
+        EnsureTokenThen(Calling(url), () => _host.StartRoutine(steps(url)), onError);
     }
+
+    private static string Calling(string url) =>
+        $"Calling {(Uri.TryCreate(url, UriKind.Absolute, out var uri) ? uri.AbsolutePath : url)}";
 
     private IEnumerator<Wait> CoGetText(
         string url, Action<string>? onSuccess, Action<long, string>? onError, string? contentType = null)
@@ -123,16 +127,23 @@ public sealed partial class ZephServiceClient
         return request;
     }
 
+    /// <param name="tried">What the request does, for the log; by default, the call of its path.</param>
     private IEnumerator<Wait> CoSend(
-        WebRequest request, Action<WebRequest> onSuccess, Action<long, string>? onError, string? sentSecret = null)
+        WebRequest request, Action<WebRequest> onSuccess, Action<long, string>? onError, string? sentSecret = null,
+        string? tried = null)
     {
         using (request)
         {
             yield return request.Send();
             if (HasError(request))
+            {
+                Warn(tried ?? Calling(request.Url), FailureLog.Outcome(request), sentSecret);
                 onError.Raise(request.Status, BuildError(request, sentSecret));
+            }
             else
+            {
                 onSuccess(request);
+            }
         }
     }
 

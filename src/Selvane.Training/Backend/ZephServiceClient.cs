@@ -48,7 +48,8 @@ public sealed partial class ZephServiceClient(
     private static bool HasError(WebRequest request) => request.Error is not null;
 
     /// <summary>The gate: runs the call with a fresh token, or reports why there is none.</summary>
-    private void EnsureTokenThen(Action call, Action<long, string>? onError)
+    /// <param name="tried">What the call does, for the log.</param>
+    private void EnsureTokenThen(string tried, Action call, Action<long, string>? onError)
     {
         if (!TokenAboutToExpire())
         {
@@ -59,6 +60,7 @@ public sealed partial class ZephServiceClient(
         var passwordGrant = _refreshToken.Length == 0;
         if (passwordGrant && string.IsNullOrEmpty(Password))
         {
+            Warn(tried, "the sign-in has lapsed, and there is no password to sign in again with");
             onError.Raise(401, "Session expired: sign in again");
             return;
         }
@@ -92,6 +94,7 @@ public sealed partial class ZephServiceClient(
 
     private IEnumerator<Wait> CoRequestToken(bool passwordGrant, Action? onSuccess, Action<long, string>? onError)
     {
+        var tried = passwordGrant ? "Signing in with the password" : "Renewing the sign-in";
         var refreshToken = _refreshToken;
         using var request = new WebRequest(HttpMethod.Post, TokenEndpoint, passwordGrant
             ? RequestBody.Form(
@@ -101,11 +104,12 @@ public sealed partial class ZephServiceClient(
         yield return request.Send();
         if (!HasError(request))
         {
-            ConcludeGrant(request, onSuccess, onError);
+            ConcludeGrant(tried, request, onSuccess, onError);
             yield break;
         }
 
         var (status, refusal) = (request.Status, OAuthErrorOf(request));
+        Warn(tried, FailureLog.Outcome(request, refusal), refreshToken);
 
         // A refusal of the grant itself: neither these credentials nor this refresh token will ever do.
         if (status is 400 or 401 && refusal == k_sErrorInvalidGrant)
@@ -123,12 +127,16 @@ public sealed partial class ZephServiceClient(
         onError.Raise(status, BuildError(request, refreshToken));
     }
 
-    private void ConcludeGrant(WebRequest request, Action? onSuccess, Action<long, string>? onError)
+    private void ConcludeGrant(string tried, WebRequest request, Action? onSuccess, Action<long, string>? onError)
     {
         if (TryApplyToken(request.Text, out var error))
+        {
             onSuccess.Raise();
-        else
-            onError.Raise(0, error);
+            return;
+        }
+
+        Warn(tried, $"what {FailureLog.HostOf(request.Url)} sent holds no access token");
+        onError.Raise(0, error);
     }
 
     private bool TryApplyToken(string json, out string error)
@@ -167,4 +175,8 @@ public sealed partial class ZephServiceClient(
 
     private string WithoutSecrets(string text, string? sentSecret = null) =>
         Secrets.Blank(text, _accessToken, _refreshToken, sentSecret, Password);
+
+    /// <summary>One warning line in the log, without any secret.</summary>
+    private void Warn(string tried, string why, string? sentSecret = null) =>
+        FailureLog.Write(tried, why, _accessToken, _refreshToken, sentSecret, Password);
 }

@@ -31,7 +31,14 @@ public sealed class TsvUploader(BackendSettings _settings) : Component
             FormPart.Text("api_key", k_sApiKey),
             FormPart.Text("build", "PROD")));
         yield return request.Send();
-        (request.Error is null ? _onSuccess : _onError).Raise(_record);
+        if (request.Error is null)
+        {
+            _onSuccess.Raise(_record);
+            yield break;
+        }
+
+        FailureLog.Write($"Uploading the results file {_fileName}", FailureLog.Outcome(request), k_sApiKey);
+        _onError.Raise(_record);
     }
 
     protected override void OnCreated()
