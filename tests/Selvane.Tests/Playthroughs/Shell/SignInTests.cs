@@ -3,6 +3,8 @@ using Selvane.Engine.Input;
 using Selvane.Engine.UI;
 using Selvane.Testing.Backend;
 using Selvane.Testing.Playing;
+using Selvane.Tests.Training.Backend;
+using Selvane.Training.Backend;
 using Selvane.Training.Interface.SignIn;
 using Selvane.Training.Shell;
 using Selvane.Training.Shell.Flow;
@@ -39,6 +41,42 @@ public sealed class SignInTests : IDisposable
     [InlineData(0, "The profile could not be read. Name or service not known", false)]
     public void OnlySomeFailuresAreBlamedOnThePasswordOrTheConnection(long code, string? message, bool isBlamed) =>
         Assert.Equal(isBlamed, UILoginCanvas.IsIdsOrConnectionError(code, message));
+
+    [Theory]
+    [InlineData("our provider refuses the password", "SignIn_Error_IdsOrConnection", "401 with the error invalid_grant")]
+    [InlineData("a standard provider refuses the password", "SignIn_Error_IdsOrConnection", "400 with the error invalid_grant")]
+    [InlineData("the provider finds the request faulty", "SignIn_Error_Generic", "400 with the error invalid_request")]
+    [InlineData("the provider has moved", "SignIn_Error_Generic", "307")]
+    [InlineData("the provider has moved for good", "SignIn_Error_Generic", "308")]
+    [InlineData("the service refuses the profile", "SignIn_Error_Generic", "401")]
+    [InlineData("the service sends no profile", "SignIn_Error_Generic", "is not a profile")]
+    public void OnlyARefusedPasswordIsBlamedOnWhatWasTypedAndEachFailureIsLogged(string situation, string shown, string logged)
+    {
+        const string Mistyped = "Crème brûlée 42";
+        var backend = game.Backend;
+        Action arrange = situation switch
+        {
+            "a standard provider refuses the password" => () => backend.Identity.PasswordRefusalStatus = 400,
+            "the provider finds the request faulty" =>
+                () => backend.Break(Endpoint.Token, Fault.Refuse(400, """{"error":"invalid_request"}""")),
+            "the provider has moved" or "the provider has moved for good" =>
+                () => backend.Break(Endpoint.Token, Fault.Redirect(int.Parse(logged))),
+            "the service refuses the profile" => () => backend.Break(Endpoint.Profile, Fault.Refuse(401)),
+            "the service sends no profile" => () => backend.Break(Endpoint.Profile, Fault.Answer("<html>Welcome</html>")),
+            _ => () => backend.Identity.PasswordRefusalStatus = 401,
+        };
+        arrange();
+        var isMistyped = situation.EndsWith("the password", StringComparison.Ordinal);
+        Trainee.SignInWith(Account.Email, isMistyped ? Mistyped : Account.Password);
+
+        Trainee.WaitFor(shown);
+        Assert.False(Trainee.Sees(shown == "SignIn_Error_Generic" ? "SignIn_Error_IdsOrConnection" : "SignIn_Error_Generic"));
+        if (situation.EndsWith("profile", StringComparison.Ordinal))
+            Assert.Contains(ApiManager.k_sErrorProfile, ((Label)Sight.Named(shown).Single()).PlainText);
+        Assert.Empty(backend.RequestsTo(Endpoint.Other));
+        Assert.Contains($" {logged}", Assert.Single(game.Failures()));
+        game.AssertKeepsSecrets(backend, Mistyped);
+    }
 
     [Fact]
     public void TheKeysAloneSignInOnceAFieldHasBeenClicked()
