@@ -20,7 +20,7 @@ internal static class Program
         }
         catch (Exception obstacle) when (obstacle is SettingsException or DisplayException or ContentException)
         {
-            Console.Error.WriteLine(obstacle.Message);
+            Terminal.Say(obstacle.Message);
             return 1;
         }
     }

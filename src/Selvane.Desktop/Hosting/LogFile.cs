@@ -29,7 +29,7 @@ public sealed class LogFile : IDisposable
             return;
         last = entry;
         if (entry.IsError)
-            Console.Error.WriteLine(entry);
+            Terminal.Say(entry.ToString());
         Try(() => File.AppendAllText(path, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}\n"));
     }
 
@@ -43,7 +43,7 @@ public sealed class LogFile : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             isBroken = true;
-            Console.Error.WriteLine($"The log cannot be written to {path}: {failure.Message}");
+            Terminal.Say($"The log cannot be written to {path}: {failure.Message}");
         }
     }
 }

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Selvane.Desktop.Hosting;
 
 namespace Selvane.Testing.Playing;
 
 /// <summary>The real executable in a process of its own, worked through the X server with xdotool.</summary>
-public sealed class RealGame : IDisposable
+public sealed partial class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -18,7 +19,7 @@ public sealed class RealGame : IDisposable
     {
         var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
         start.Environment["SELVANE_DataFolder"] = scratch.FullName;
-        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         DataFolder = start.Environment["SELVANE_DataFolder"]!;
@@ -70,10 +71,17 @@ public sealed class RealGame : IDisposable
     /// <summary>Asks it to close, as the system does when the user logs out.</summary>
     public void Close() => Run("sh", "-c", $"kill -TERM {process.Id}");
 
-    public (int ExitCode, string Complaints) WaitForExit()
+    /// <returns>
+    /// The exit code; what the game itself wrote on standard error, without what the libraries wrote there but with
+    /// an exception that it let through; and the entries of its log at warning or worse.
+    /// </returns>
+    public (int ExitCode, string Complaints, string Troubles) WaitForExit()
     {
         WaitUntil(() => HasExited, "the game to exit");
-        return (process.ExitCode, complaints.Result.Trim());
+        var own = complaints.Result.Split('\n').Select(line => line.TrimEnd('\r')).Select(line =>
+            line.StartsWith(Terminal.Mark) ? line[Terminal.Mark.Length..] : line.StartsWith("Unhandled exception") ? line : null);
+        var troubles = LogEntry().Matches(Log).Where(entry => entry.Groups["type"].Value != nameof(LogType.Log));
+        return (process.ExitCode, string.Join('\n', own.OfType<string>()), string.Join('\n', troubles.Select(entry => entry.Value)));
     }
 
     /// <summary>Kills it, if it still runs.</summary>
@@ -95,6 +103,9 @@ public sealed class RealGame : IDisposable
         tool.Kill();
         throw new TimeoutException($"{program} {string.Join(' ', words)} did not finish.");
     }
+
+    [GeneratedRegex(@"(?<=^[-\d]{10} [:.\d]{12} )\[(?<type>\w+)\] .*$", RegexOptions.Multiline)]
+    private static partial Regex LogEntry();
 
     private string[] MoveTo(Vector2 pointer) =>
         ["mousemove", "--window", Window, $"{(int)((pointer.X + 1) * 640)}", $"{(int)((1 - pointer.Y) * 360)}"];

@@ -38,7 +38,7 @@ public sealed class ExecutableTests
             Thread.Sleep(pause);
         }
 
-        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal((0, "", ""), game.WaitForExit());
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class ExecutableTests
         using var game = new RealGame();
         game.WaitForLog(GetSceneName(EScene.Loader));
         game.Close();
-        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal((0, "", ""), game.WaitForExit());
     }
 
     [Theory]
@@ -56,9 +56,9 @@ public sealed class ExecutableTests
     public void AMachineThatCannotShowTheGameIsToldSoInOneSentence(string variable, string? value, string sentence)
     {
         using var game = new RealGame((variable, value), ("WAYLAND_DISPLAY", null));
-        var (exitCode, complaints) = game.WaitForExit();
+        var (exitCode, complaints, _) = game.WaitForExit();
         Assert.Equal(1, exitCode);
-        Assert.Contains(sentence, Assert.Single(complaints.Split('\n'), line => line.Contains("Selvane")));
+        Assert.Contains(sentence, Assert.Single(complaints.Split('\n')));
     }
 
     [Fact]

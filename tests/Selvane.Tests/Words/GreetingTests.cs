@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using Selvane.Content;
 using Selvane.Content.Loading;
 using Selvane.Testing.Playing;
@@ -14,7 +13,7 @@ public sealed class GreetingTests : IDisposable
     private const int Height = 720;
 
     private readonly string folder = Directory.CreateTempSubdirectory("selvane-greeting-").FullName;
-    private Process? xServer;
+    private XServer? screen;
 
     private string Recording => Path.Combine(folder, "speakers.raw");
 
@@ -24,11 +23,9 @@ public sealed class GreetingTests : IDisposable
     public void TheGreetingIsHeardWhileItsSubtitleShows()
     {
         var greeting = new ContentLibrary(ContentFolder.Shipped, _ => { }).Line("Lobby_Greeting").GetValue()!;
-        string[] screen = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder];
-        xServer =
-            Process.Start(new ProcessStartInfo("Xvfb", screen) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        screen = new XServer(Width, Height, pictureFolder: folder);
         using var game = new RealGame(
-            ("DISPLAY", $":{xServer.StandardOutput.ReadLine()}"),
+            ("DISPLAY", screen.Display),
             ("WAYLAND_DISPLAY", null),
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
@@ -47,9 +44,7 @@ public sealed class GreetingTests : IDisposable
 
     public void Dispose()
     {
-        xServer?.Kill();
-        xServer?.WaitForExit();
-        xServer?.Dispose();
+        screen?.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
