@@ -13,21 +13,33 @@ internal static class Program
 {
     private static int Main()
     {
+        Settings settings;
         try
         {
-            Play(Settings.Read(AppContext.BaseDirectory));
-            return 0;
+            settings = Settings.Read(AppContext.BaseDirectory);
         }
-        catch (Exception obstacle) when (obstacle is SettingsException or DisplayException or ContentException)
+        catch (SettingsException unreadable)
         {
-            Terminal.Say(obstacle.Message);
-            return 1;
+            using var log = new LogFile(unreadable.DataFolder);
+            return GiveUp(unreadable.Message);
+        }
+
+        using (new LogFile(settings.DataFolder))
+        {
+            try
+            {
+                Play(settings);
+                return 0;
+            }
+            catch (Exception obstacle) when (obstacle is DisplayException or ContentException)
+            {
+                return GiveUp(obstacle.Message);
+            }
         }
     }
 
     private static void Play(Settings settings)
     {
-        using var log = new LogFile(settings.DataFolder);
         using var window = new Window();
         using var renderer = new Renderer(window);
         using var speakers = Speakers.TryOpen();
@@ -47,5 +59,16 @@ internal static class Program
         Launcher.Launch(ContentLibrary.Open(), settings.Backend);
         new MainLoop(window, renderer, new MouseAndKeys(window, headset, keyboard)).Run();
         Runtime.Stop();
+    }
+
+    /// <summary>
+    /// Says why the game cannot start: in the log, which also puts it on standard error, and in a message box, since
+    /// a game started from the desktop has no terminal. Where there is no display, the box cannot show and does not wait.
+    /// </summary>
+    private static int GiveUp(string reason)
+    {
+        Log.Error(reason);
+        MessageBox.Show(reason);
+        return 1;
     }
 }

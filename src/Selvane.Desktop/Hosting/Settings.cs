@@ -9,6 +9,7 @@ namespace Selvane.Desktop.Hosting;
 public sealed record Settings(string DataFolder, BackendSettings Backend)
 {
     private const string FileName = "selvane.json";
+    private const string VariablePrefix = "SELVANE_";
 
     /// <summary>Reads the settings that belong to the executable in a folder.</summary>
     /// <exception cref="SettingsException">The file is there, but cannot be read.</exception>
@@ -16,36 +17,48 @@ public sealed record Settings(string DataFolder, BackendSettings Backend)
     {
         var values = ReadValues(Path.Combine(folder, FileName));
         var defaults = new BackendSettings();
-        var usualDataFolder = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-
         return new Settings(
-            Path.GetFullPath(Value(nameof(DataFolder)) ?? Path.Combine(usualDataFolder, "Selvane")),
+            DataFolderIn(values),
             new BackendSettings
             {
-                ServiceHost = Value(nameof(defaults.ServiceHost)) ?? defaults.ServiceHost,
-                IdentityHost = Value(nameof(defaults.IdentityHost)) ?? defaults.IdentityHost,
-                RelayHost = Value(nameof(defaults.RelayHost)) ?? defaults.RelayHost,
-                ResultsHost = Value(nameof(defaults.ResultsHost)) ?? defaults.ResultsHost,
-                ApiKey = Value(nameof(defaults.ApiKey)) ?? defaults.ApiKey,
-                ClientId = Value(nameof(defaults.ClientId)) ?? defaults.ClientId,
-                Scope = Value(nameof(defaults.Scope)) ?? defaults.Scope,
+                ServiceHost = Value(values, nameof(defaults.ServiceHost)) ?? defaults.ServiceHost,
+                IdentityHost = Value(values, nameof(defaults.IdentityHost)) ?? defaults.IdentityHost,
+                RelayHost = Value(values, nameof(defaults.RelayHost)) ?? defaults.RelayHost,
+                ResultsHost = Value(values, nameof(defaults.ResultsHost)) ?? defaults.ResultsHost,
+                ApiKey = Value(values, nameof(defaults.ApiKey)) ?? defaults.ApiKey,
+                ClientId = Value(values, nameof(defaults.ClientId)) ?? defaults.ClientId,
+                Scope = Value(values, nameof(defaults.Scope)) ?? defaults.Scope,
             });
-
-        string? Value(string key) => string.IsNullOrWhiteSpace(values[key]) ? null : values[key];
     }
 
     private static IConfiguration ReadValues(string path)
     {
         try
         {
-            return new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables("SELVANE_").Build();
+            return new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables(VariablePrefix).Build();
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new SettingsException($"The settings file {path} cannot be read: {failure.GetBaseException().Message}");
+            // The log of the failed start still goes where the variables, or the custom of the system, would have it.
+            var variables = new ConfigurationBuilder().AddEnvironmentVariables(VariablePrefix).Build();
+            throw new SettingsException(
+                $"The settings file {path} cannot be read: {failure.GetBaseException().Message}", DataFolderIn(variables));
         }
     }
+
+    private static string DataFolderIn(IConfiguration values)
+    {
+        var usual = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.GetFullPath(Value(values, nameof(DataFolder)) ?? Path.Combine(usual, "Selvane"));
+    }
+
+    private static string? Value(IConfiguration values, string key) =>
+        string.IsNullOrWhiteSpace(values[key]) ? null : values[key];
 }
 
-public sealed class SettingsException(string message) : Exception(message);
+public sealed class SettingsException(string message, string dataFolder) : Exception(message)
+{
+    /// <summary>Where the log of the run that could not start goes.</summary>
+    public string DataFolder { get; } = dataFolder;
+}

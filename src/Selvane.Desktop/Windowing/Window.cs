@@ -10,10 +10,12 @@ public sealed unsafe class Window : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    public const string Title = "Selvane";
+
     private SDL_GLContextState* context;
 
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(string title = "Selvane", int width = 1280, int height = 720)
+    public Window(string title = Title, int width = 1280, int height = 720)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException($"{title} needs a display to open its window on, and found none.");

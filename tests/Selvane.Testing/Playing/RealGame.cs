@@ -71,6 +71,23 @@ public sealed partial class RealGame : IDisposable
     /// <summary>Asks it to close, as the system does when the user logs out.</summary>
     public void Close() => Run("sh", "-c", $"kill -TERM {process.Id}");
 
+    /// <summary>
+    /// Presses Return in the message box that the game shows when it cannot start, until the game exits. The box is
+    /// the only window on a screen of its own, centred across the line a third of the way down.
+    /// </summary>
+    public void CloseMessageBox()
+    {
+        var size = Run("xdotool", "getdisplaygeometry").Split(' ').Select(int.Parse).ToArray();
+        string[] pointAtBox = ["mousemove", $"{size[0] / 2}", $"{size[1] / 3}", "sleep", "0.1", "getmouselocation", "--shell"];
+        WaitUntil(() =>
+        {
+            var box = Run("xdotool", pointAtBox).Split('\n').Single(line => line.StartsWith("WINDOW="))["WINDOW=".Length..];
+            if (Run("xdotool", "getwindowname", box).Trim() == Desktop.Windowing.Window.Title)
+                Run("xdotool", "windowfocus", "--sync", box, "key", "Return");
+            return HasExited;
+        }, "the message box to close");
+    }
+
     /// <returns>
     /// The exit code; what the game itself wrote on standard error, without what the libraries wrote there but with
     /// an exception that it let through; and the entries of its log at warning or worse.

@@ -55,10 +55,22 @@ public sealed class ExecutableTests
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void AMachineThatCannotShowTheGameIsToldSoInOneSentence(string variable, string? value, string sentence)
     {
-        using var game = new RealGame((variable, value), ("WAYLAND_DISPLAY", null));
-        var (exitCode, complaints, _) = game.WaitForExit();
+        using var screen = new XServer();
+        using var game = new RealGame(("DISPLAY", screen.Display), ("WAYLAND_DISPLAY", null), (variable, value));
+        game.WaitForLog(sentence);
+
+        // Where there is a display, the sentence is also shown in a box, and the game waits until it is closed.
+        if (variable != "DISPLAY")
+        {
+            Thread.Sleep(1000);
+            Assert.False(game.HasExited);
+            game.CloseMessageBox();
+        }
+
+        var (exitCode, complaints, troubles) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.Contains(sentence, Assert.Single(complaints.Split('\n')));
+        Assert.Contains(sentence, Assert.Single(troubles.Split('\n')));
     }
 
     [Fact]
@@ -73,7 +85,13 @@ public sealed class ExecutableTests
         Assert.Equal(("https://file.example", "https://variable.example", "zeph-frontend"),
             (backend.RelayHost, backend.ResultsHost, backend.ClientId));
 
+        // The log of the start that fails for it still goes to the data folder, if the environment names one.
         File.WriteAllText(file, "{ RelayHost");
-        Assert.Contains(file, Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder)).Message);
+        var elsewhere = Path.Combine(Application.DataFolder, "elsewhere");
+        Environment.SetEnvironmentVariable("SELVANE_DataFolder", elsewhere);
+        var malformed = Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder));
+        Environment.SetEnvironmentVariable("SELVANE_DataFolder", null);
+        Assert.Contains(file, malformed.Message);
+        Assert.Equal(elsewhere, malformed.DataFolder);
     }
 }
