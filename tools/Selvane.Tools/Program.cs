@@ -7,6 +7,7 @@ internal static class Program
         BackendCommand.Command,
         Benchmarking.BenchCommand.Command,
         Looking.BakeCommand.Command,
+        Looking.IconCommand.Command,
         Looking.LookCommand.Command,
         Looking.RiskPhotosCommand.Command,
         Soaking.MarathonCommand.Command,

@@ -1,6 +1,10 @@
+using System.Buffers.Binary;
+using System.Reflection.PortableExecutable;
 using Selvane.Desktop.Controls;
 using Selvane.Desktop.Hosting;
+using Selvane.Desktop.Windowing;
 using Selvane.Testing.Playing;
+using Selvane.Tools.Looking;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Desktop;
@@ -93,5 +97,40 @@ public sealed class ExecutableTests
         Environment.SetEnvironmentVariable("SELVANE_DataFolder", null);
         Assert.Contains(file, malformed.Message);
         Assert.Equal(elsewhere, malformed.DataFolder);
+    }
+
+    /// <summary>
+    /// The executable that a Windows build makes takes the kind of program and the resources of the game's assembly.
+    /// Windows shows the icon for it, and opens no console beside a windowed program.
+    /// </summary>
+    [Fact]
+    public void OnWindowsItIsAWindowedProgramWithTheWindowsIcon()
+    {
+        var project = Path.GetFullPath("../../..", AppContext.BaseDirectory);
+        var icon = File.ReadAllBytes(Path.GetFullPath($"../../{IconCommand.File}", project));
+        Assert.True(icon.AsSpan().SequenceEqual(IconCommand.Draw()), "The icon file differs from the drawing: run icon.");
+
+        using var assembly = new PEReader(File.OpenRead(typeof(Window).Assembly.Location));
+        var header = assembly.PEHeaders.PEHeader!;
+        var resources = assembly.GetSectionData(header.ResourceTableDirectory.RelativeVirtualAddress).GetContent().AsSpan();
+        Assert.Equal(Subsystem.WindowsGui, header.Subsystem);
+        Assert.Equal(IconCommand.Sizes.Length, ResourcesOfType(resources, IconResource));
+    }
+
+    private const int IconResource = 3;
+
+    /// <summary>How many resources of a type a table of resources holds, as the first two of its levels say.</summary>
+    private static int ResourcesOfType(ReadOnlySpan<byte> table, int type)
+    {
+        static int Count(ReadOnlySpan<byte> directory) =>
+            BinaryPrimitives.ReadUInt16LittleEndian(directory[12..]) + BinaryPrimitives.ReadUInt16LittleEndian(directory[14..]);
+
+        for (var entry = 16; entry < 16 + 8 * Count(table); entry += 8)
+        {
+            if (BinaryPrimitives.ReadInt32LittleEndian(table[entry..]) == type)
+                return Count(table[(BinaryPrimitives.ReadInt32LittleEndian(table[(entry + 4)..]) & int.MaxValue)..]);
+        }
+
+        return 0;
     }
 }
