@@ -21,9 +21,26 @@ public static partial class Utilities
     /// <summary>In decibels; silence is -80.</summary>
     public static float GetVolumeFrom01(float fValue01) => 20 * MathF.Log10(fValue01 == 0 ? 0.0001f : fValue01);
 
-    public static string GetDeviceUniqueIdentifier() => Device.Id;
+    /// <summary>
+    /// A computer has no serial number that a program can count on reading, so one is drawn at random the first time and
+    /// kept in the data folder.
+    /// </summary>
+    public static string GetDeviceUniqueIdentifier()
+    {
+        var path = Path.Combine(Application.DataFolder, "device-id");
+        var kept = "";
+        if (File.Exists(path))
+            DataFiles.Try("read", path, () => kept = File.ReadAllText(path));
+        if (!Guid.TryParse(kept, out var id))
+        {
+            id = Guid.NewGuid();
+            DataFiles.TryWrite(path, id.ToString("N"));
+        }
 
-    public static string GetDeviceName() => Device.Name.ToLower();
+        return id.ToString("N");
+    }
+
+    public static string GetDeviceName() => Environment.MachineName.ToLower();
 
     public static string GetLocalIPAddress() =>
         Dns.GetHostAddresses(Dns.GetHostName())
