@@ -30,6 +30,7 @@ internal static class IconCommand
         var offset = HeaderSize + EntrySize * Sizes.Length;
         foreach (var (index, size) in Sizes.Index())
         {
+            // A byte holds the width and the height, and 0 stands for 256.
             var entry = span[(HeaderSize + EntrySize * index)..];
             entry[0] = entry[1] = (byte)(size % 256);
             BinaryPrimitives.WriteUInt16LittleEndian(entry[4..], 1);
