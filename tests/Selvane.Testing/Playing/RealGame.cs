@@ -18,7 +18,12 @@ public sealed partial class RealGame : IDisposable
     public RealGame(params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", [Executable]) { RedirectStandardError = true };
+
+        // What this computer's user has set, such as a back-end or a Wayland desktop, stays out of the tests.
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("SELVANE_")).ToList())
+            start.Environment.Remove(name);
         start.Environment["SELVANE_DataFolder"] = scratch.FullName;
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;

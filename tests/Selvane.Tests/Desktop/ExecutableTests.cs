@@ -60,7 +60,7 @@ public sealed class ExecutableTests
     public void AMachineThatCannotShowTheGameIsToldSoInOneSentence(string variable, string? value, string sentence)
     {
         using var screen = new XServer();
-        using var game = new RealGame(("DISPLAY", screen.Display), ("WAYLAND_DISPLAY", null), (variable, value));
+        using var game = new RealGame(("DISPLAY", screen.Display), (variable, value));
         game.WaitForLog(sentence);
 
         // Where there is a display, the sentence is also shown in a box, and the game waits until it is closed.

@@ -26,7 +26,6 @@ public sealed class GreetingTests : IDisposable
         screen = new XServer(Width, Height, pictureFolder: folder);
         using var game = new RealGame(
             ("DISPLAY", screen.Display),
-            ("WAYLAND_DISPLAY", null),
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
 
