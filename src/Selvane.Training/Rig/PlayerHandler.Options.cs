@@ -1,8 +1,10 @@
 using Selvane.Engine.Graphics;
 using Selvane.Engine.Input;
 using Selvane.Engine.Xr;
+using Selvane.Training.Interface;
 using Selvane.Training.Interface.Overlay;
 using Selvane.Training.Narration.Sound;
+using Selvane.Training.Rig.View;
 using Selvane.Training.Shell.Flow;
 using Selvane.Training.Shell.Rooms;
 
@@ -97,6 +99,19 @@ public sealed partial class PlayerHandler
 
             _whileBlack();
             DoFadeOut(null, k_fOptionsFadeDuration);
+        }
+    }
+
+    /// <summary>
+    /// A panel that waits for an answer stays in front of the trainee wherever the rig puts them. Left where it was, a
+    /// recentre could turn them away from it and set them down askew beside it, where the pointer no longer reaches it.
+    /// </summary>
+    private void KeepOverlayInFront()
+    {
+        foreach (var panel in (ReadOnlySpan<UIBase>)[m_uiPopup, m_uiOptions])
+        {
+            if (panel.IsVisible())
+                panel.Owner.Get<AppearInFrontOfCamera>()?.PlaceObjectInFrontOfCamera();
         }
     }
 

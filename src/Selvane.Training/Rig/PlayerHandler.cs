@@ -45,6 +45,7 @@ public sealed partial class PlayerHandler : Manager<PlayerHandler>, IPlayerFade
         rig.Rotation = turn * rig.Rotation;
         var stance = XrSystem.State.Stance with { Y = m_cameraPositionTransform.LocalPosition.Y };
         rig.Position = _playerDestination.Position - rig.Rotation.Rotate(stance);
+        KeepOverlayInFront();
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Selvane.Content.Shell;
 using Selvane.Desktop.Controls;
 using Selvane.Engine.Localization;
+using Selvane.Engine.Net;
 using Selvane.Testing.Backend;
 using Selvane.Testing.Playing;
 using Selvane.Tests.Training.Results;
@@ -119,6 +120,53 @@ public sealed class QuestionnaireTests
         Assert.Equal(2 + delivered, game.Backend.RequestsTo(Endpoint.Relay).Count);
         Assert.Equal(delivered, game.Backend.Results.Count);
         Assert.Empty(Directory.GetFiles(MonitoringInstance.GetLocalFilesPath()));
+    }
+
+    /// <summary>
+    /// The popup comes while the trainee looks aside, and either they look ahead again and recentre, or it comes during the
+    /// recentre that turns them ahead. Either way it must then be in front of them.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheResultsPopupIsInFrontOfATraineeWhoRecentres(bool failsDuringTheRecentre)
+    {
+        using var game = Study.GameIn(EScene.OutroQuestion, EModuleName.Prevention);
+        Divert();
+        game.Backend.Break(Endpoint.Relay, failsDuringTheRecentre ? Fault.Stall : Fault.Refuse());
+        game.Trainee.AnswerQuestionnaire(EModuleName.Prevention, EQuestionTarget.After);
+        game.Trainee.LookAt(Sight.Eye.Transform.Position + new Vector3(-2, 0, -1));
+        if (failsDuringTheRecentre)
+        {
+            game.RunUntil(() => Web.InFlight.Any(IsToTheRelay));
+        }
+        else
+        {
+            game.Trainee.WaitFor("Your results were not sent", atMost: 3);
+            game.Trainee.LookAhead();
+        }
+
+        game.Trainee.Press(Binding.Options);
+        game.Trainee.Click("Recentre");
+        if (failsDuringTheRecentre)
+        {
+            game.Trainee.Wait(0.2f);
+            Web.InFlight.Single(IsToTheRelay).Dispose();
+        }
+
+        game.Trainee.Wait(1.5f);
+        foreach (var button in new[] { "Try again", "Discard results" })
+        {
+            var element = Assert.Single(Sight.Named(button));
+            Assert.True(Sight.InView(element.WorldCenter) is { X: > -0.5f and < 0.5f, Y: > -0.5f and < 0.5f },
+                $"{button} is not in front of the trainee.");
+            Assert.NotNull(Sight.AimFor(element));
+        }
+
+        game.Trainee.Click("Discard results");
+        game.Trainee.WaitForScene(Elsewhere);
+
+        static bool IsToTheRelay(WebRequest request) => request.Url.EndsWith(Routes.Relay, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class SoakTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    // These two once left the trainee before a results popup that the recentre had put out of reach.
+    [InlineData(483547387)]
+    [InlineData(483548331)]
     public void AnImpatientTraineeFinishesEveryModule(int seed) => Play(seed);
 
     [Fact]
