@@ -170,6 +170,26 @@ public sealed class QuestionnaireTests
     }
 
     [Fact]
+    public void QuittingTheClosingQuestionsSendsTheAnswersGivenSoFar()
+    {
+        using var game = Study.GameIn(EScene.OutroQuestion, EModuleName.Prevention);
+        game.Trainee.Click("7");
+        game.Trainee.Click("Questions_Continue");
+        game.Trainee.WaitFor("2/5");
+        game.Trainee.Press(Binding.Options);
+        game.Trainee.Click("Options_QuitModule");
+        game.Trainee.Click("Options_Leave");
+        game.Trainee.WaitForScene(EScene.ModuleSelection);
+
+        var file = Assert.Single(game.Backend.Results).File;
+        var titles = game.Library.Area<ModuleCatalogue>().Questionnaire(EModuleName.Prevention, EQuestionTarget.After)!
+            .GetQuestions().Select(question => question.GetQuestionTitleInLanguage(MonitoringInstance.s_monitoringLanguage))
+            .ToArray();
+        Assert.Equal("7", file[titles[0]]);
+        Assert.Empty(file.All(titles[1]));
+    }
+
+    [Fact]
     public void QuittingWhileTheResultsAreOnTheirWaySendsThemOnce()
     {
         using var game = Study.GameIn(EScene.OutroQuestion, EModuleName.Prevention);

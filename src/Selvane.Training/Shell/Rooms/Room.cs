@@ -72,7 +72,8 @@ public class Room : Component
         SceneManager.LoadScene(SelvaneSceneHelper.GetSceneID(m_nextScene), true);
     }
 
-    public void LoadModuleSelectionScene()
+    /// <summary>Quitting the module from the options.</summary>
+    public virtual void LoadModuleSelectionScene()
     {
         m_nextScene = SelvaneSceneHelper.EScene.ModuleSelection;
         GoToNextScene();
