@@ -21,23 +21,16 @@ public sealed class ModuleLibrarySO : BaseSO
     public void LoadOrCreateDataFile()
     {
         m_internalData = ReadDataFile();
-        KeepOnlyTodayData();
-        if (m_internalData.Count == 0)
-        {
-            var counts = m_experiences.Select(module => new DemoModuleData { m_moduleId = (int)module.GetID() });
-            m_internalData.Add(new DemoDayData { m_date = Today, m_moduleData = [.. counts] });
-        }
-
+        FindOrAddToday();
         SaveDataToFile();
     }
 
     public int GetTodayModuleCount(int _iModuleId) => FindToday()?.Find(_iModuleId)?.m_count ?? 0;
 
-    /// <summary>Past midnight nothing is counted until the file has been loaded again.</summary>
+    /// <summary>A launch counts on its own day: one after midnight begins the new day, in a menu opened before it too.</summary>
     public void IncrementTodayModuleCount(int _iModuleId)
     {
-        if (FindToday() is not { } today)
-            return;
+        var today = FindOrAddToday();
         if (today.Find(_iModuleId) is { } module)
             module.m_count++;
         else
@@ -53,6 +46,19 @@ public sealed class ModuleLibrarySO : BaseSO
     private static bool IsWhole(DemoDayData? _day) => _day?.m_moduleData?.TrueForAll(module => module is not null) == true;
 
     private DemoDayData? FindToday() => m_internalData.Find(day => day.GetLocalDate() == Today);
+
+    /// <summary>Drops the other days; a new day begins with every module of the catalogue at 0.</summary>
+    private DemoDayData FindOrAddToday()
+    {
+        KeepOnlyTodayData();
+        if (m_internalData is [var today])
+            return today;
+
+        var counts = m_experiences.Select(module => new DemoModuleData { m_moduleId = (int)module.GetID() });
+        today = new DemoDayData { m_date = Today, m_moduleData = [.. counts] };
+        m_internalData.Add(today);
+        return today;
+    }
 
     private List<DemoDayData> ReadDataFile()
     {

@@ -27,11 +27,13 @@ public sealed class LaunchCounterTests : IDisposable
         modules.LoadOrCreateDataFile();
         Assert.Equal($"[{Day(15, 0, 2, 1)}]", Saved);
 
+        // The menu is still open when midnight passes.
         host.Clock.Advance(7200);
         modules.IncrementTodayModuleCount(2);
-        Assert.Equal(0, modules.GetTodayModuleCount(2));
+        Assert.Equal(1, modules.GetTodayModuleCount(2));
+        Assert.Equal($"[{Day(16, 0, 1)}]", Saved);
         modules.LoadOrCreateDataFile();
-        Assert.Equal($"[{Day(16, 0, 0)}]", Saved);
+        Assert.Equal($"[{Day(16, 0, 1)}]", Saved);
     }
 
     [Fact]
