@@ -150,6 +150,7 @@ public sealed class QuestionnaireTests
         game.Trainee.Click("Recentre");
         if (failsDuringTheRecentre)
         {
+            // The connection breaks while the view is going dark, before the recentre has turned the trainee.
             game.Trainee.Wait(0.2f);
             Web.InFlight.Single(IsToTheRelay).Dispose();
         }
