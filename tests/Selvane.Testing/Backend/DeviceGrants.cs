@@ -18,16 +18,21 @@ public sealed class DeviceGrants
         """;
 
     private readonly ConcurrentDictionary<string, string> userCodesByDeviceCode = [];
-    private readonly ConcurrentDictionary<string, bool> verdictsByUserCode = [];
+    /// <summary>Who confirmed each code, or none where it was denied.</summary>
+    private readonly ConcurrentDictionary<string, Account?> verdictsByUserCode = [];
+
+    /// <summary>Who confirms a code on the page, or in a test that names nobody.</summary>
+    internal Account? Trainee { get; set; }
 
     /// <summary>The code that was handed out last.</summary>
     public string? LatestUserCode { get; private set; }
 
     /// <summary>Tells whether the code is known.</summary>
-    public bool Confirm(string userCode) => Decide(userCode, isConfirmed: true);
+    /// <param name="account">Who confirms it: the back-end's trainee unless another is named.</param>
+    public bool Confirm(string userCode, Account? account = null) => Decide(userCode, account ?? Trainee);
 
     /// <inheritdoc cref="Confirm"/>
-    public bool Deny(string userCode) => Decide(userCode, isConfirmed: false);
+    public bool Deny(string userCode) => Decide(userCode, null);
 
     // Without a database the library leaves user codes to us, and insists on a handler for each event below.
     internal void AddTo(OpenIddictServerBuilder server) => server
@@ -42,19 +47,22 @@ public sealed class DeviceGrants
         server.MapPost(Routes.Confirmation, async (HttpRequest http) =>
         {
             var form = await http.ReadFormAsync();
-            return Decide(form["code"].ToString(), form["verdict"] == "confirm") ? "Thank you." : "Unknown code.";
+            var confirmer = form["verdict"] == "confirm" ? Trainee : null;
+            return Decide(form["code"].ToString(), confirmer) ? "Thank you." : "Unknown code.";
         });
     }
 
     /// <summary>Uses up a confirmed code; for any other, gives the error that the poll is answered with.</summary>
-    internal string? Redeem(string deviceCode)
+    /// <param name="confirmer">Who confirmed the code.</param>
+    internal string? Redeem(string deviceCode, out Account? confirmer)
     {
+        confirmer = null;
         if (!userCodesByDeviceCode.TryGetValue(deviceCode, out var userCode))
             return Errors.InvalidGrant;
-        if (!verdictsByUserCode.TryRemove(userCode, out var isConfirmed))
+        if (!verdictsByUserCode.TryRemove(userCode, out confirmer))
             return Errors.AuthorizationPending;
         userCodesByDeviceCode.TryRemove(deviceCode, out _);
-        return isConfirmed ? null : Errors.AccessDenied;
+        return confirmer is null ? Errors.AccessDenied : null;
     }
 
     private static void MakeUserCode(GenerateTokenContext context)
@@ -69,9 +77,9 @@ public sealed class DeviceGrants
             LatestUserCode = userCodesByDeviceCode[deviceCode] = userCode;
     }
 
-    private bool Decide(string typedCode, bool isConfirmed)
+    private bool Decide(string typedCode, Account? confirmer)
     {
         var userCode = typedCode.Trim().ToUpperInvariant();
-        return userCodesByDeviceCode.Values.Contains(userCode) && verdictsByUserCode.TryAdd(userCode, isConfirmed);
+        return userCodesByDeviceCode.Values.Contains(userCode) && verdictsByUserCode.TryAdd(userCode, confirmer);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Security.Claims;
 using System.Security.Cryptography;
 using Microsoft.AspNetCore;
+using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
@@ -18,14 +19,14 @@ namespace Selvane.Testing.Backend;
 /// An OpenID Connect provider without a database, for one public client and one account: password, refresh and device grants.
 /// By default it behaves as the provider of our own back-end; its switches make it behave as general-purpose ones do.
 /// </summary>
-public sealed class IdentityProvider(Account account, TimeProvider time)
+public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvider time)
 {
     private const string ClientId = "zeph-frontend";
 
     private readonly ECDsaSecurityKey signingKey = new(ECDsa.Create(ECCurve.NamedCurves.nistP256));
     private readonly ConcurrentQueue<string> issuedSecrets = [];
 
-    /// <summary>The sign-in that each refresh token descends from.</summary>
+    /// <summary>The sign-in that each refresh token and each access token descends from.</summary>
     private readonly ConcurrentDictionary<string, Lineage> lineages = [];
     private readonly ConcurrentDictionary<string, bool> usedRefreshTokens = [];
 
@@ -44,7 +45,7 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
     /// </summary>
     public bool RotatesRefreshTokens { get; set; }
 
-    public DeviceGrants Devices { get; } = new();
+    public DeviceGrants Devices { get; } = new() { Trainee = accounts[0] };
 
     /// <summary>Every token and device code that was handed out, oldest first.</summary>
     public IReadOnlyList<string> IssuedSecrets => [.. issuedSecrets];
@@ -85,9 +86,15 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
         Devices.Map(server);
     }
 
-    /// <summary>Whether this is an access token of ours that has not expired.</summary>
-    internal async Task<bool> Accepts(string? accessToken)
+    /// <summary>Whether this is an access token of ours that has not expired, from a sign-in that has not been ended.</summary>
+    internal async Task<bool> Accepts(string? accessToken) => await SubjectOf(accessToken) is not null;
+
+    /// <summary>Whom an access token that is accepted was issued to; none for any other.</summary>
+    internal async Task<string?> SubjectOf(string? accessToken)
     {
+        if (accessToken is null || lineages.TryGetValue(accessToken, out var lineage) && lineage.IsRevoked)
+            return null;
+
         var verdict = await new JsonWebTokenHandler().ValidateTokenAsync(accessToken, new TokenValidationParameters
         {
             IssuerSigningKey = signingKey,
@@ -96,7 +103,7 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
             ValidateAudience = false,
             LifetimeValidator = (_, expiry, _, _) => expiry > time.GetUtcNow().UtcDateTime,
         });
-        return verdict.IsValid;
+        return verdict.IsValid ? verdict.ClaimsIdentity.FindFirst(Claims.Subject)?.Value : null;
     }
 
     private static void AdmitKnownClient(BaseValidatingClientContext context)
@@ -109,17 +116,34 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
         Results.Json(new { error }, statusCode: status);
 
     // By now the library has checked the request, and the refresh token or device code in it.
-    private IResult Grant(HttpRequest http)
+    private async Task<IResult> Grant(HttpRequest http)
     {
         var request = http.HttpContext.GetOpenIddictServerRequest()!;
-        if (request.IsPasswordGrantType() && (request.Username, request.Password) != (account.Email, account.Password))
-            return Refusal(Errors.InvalidGrant, PasswordRefusalStatus);
-        if (request.IsRefreshTokenGrantType() && !Redeem(request.RefreshToken!))
-            return Refusal(Errors.InvalidGrant);
-        if (request.IsDeviceCodeGrantType() && Devices.Redeem(request.DeviceCode!) is { } objection)
-            return Refusal(objection);
+        var subject = accounts[0].Email;
+        if (request.IsPasswordGrantType())
+        {
+            if (accounts.FirstOrDefault(account => (account.Email, account.Password) == (request.Username, request.Password))
+                is not { } account)
+                return Refusal(Errors.InvalidGrant, PasswordRefusalStatus);
+            subject = account.Email;
+        }
 
-        var trainee = new ClaimsPrincipal(new ClaimsIdentity([new Claim(Claims.Subject, account.Email)], "Account"))
+        if (request.IsRefreshTokenGrantType())
+        {
+            if (!Redeem(request.RefreshToken!))
+                return Refusal(Errors.InvalidGrant);
+            var renewed = await http.HttpContext.AuthenticateAsync(OpenIddictServerAspNetCoreDefaults.AuthenticationScheme);
+            subject = renewed.Principal?.GetClaim(Claims.Subject) ?? subject;
+        }
+
+        if (request.IsDeviceCodeGrantType())
+        {
+            if (Devices.Redeem(request.DeviceCode!, out var confirmer) is { } objection)
+                return Refusal(objection);
+            subject = confirmer!.Email;
+        }
+
+        var trainee = new ClaimsPrincipal(new ClaimsIdentity([new Claim(Claims.Subject, subject)], "Account"))
             .SetScopes(request.IsPasswordGrantType() ? request.GetScopes() : [Scopes.OpenId, Scopes.OfflineAccess])
             .SetAccessTokenLifetime(TokenLifetime);
         return Results.SignIn(trainee, authenticationScheme: OpenIddictServerAspNetCoreDefaults.AuthenticationScheme);
@@ -139,11 +163,12 @@ public sealed class IdentityProvider(Account account, TimeProvider time)
         var (request, response) = (context.Request, context.Response);
         foreach (var token in new[] { response.AccessToken, response.IdToken, response.RefreshToken }.OfType<string>())
             issuedSecrets.Enqueue(token);
+        if (response.AccessToken is null)
+            return;
+        var lineage = request?.RefreshToken is { } used && lineages.TryGetValue(used, out var known) ? known : new Lineage();
+        lineages[response.AccessToken] = lineage;
         if (response.RefreshToken is { } renewed)
-        {
-            lineages[renewed] = request?.RefreshToken is { } used
-                && lineages.TryGetValue(used, out var lineage) ? lineage : new Lineage();
-        }
+            lineages[renewed] = lineage;
     }
 
     private void Remember(ApplyDeviceAuthorizationResponseContext context)

@@ -29,7 +29,7 @@ public sealed class TestBackend : IDisposable
     public TestBackend(IRealClock? clock = null, int port = 0)
     {
         var apiKey = $"TST-{RandomNumberGenerator.GetHexString(48, lowercase: true)}";
-        Identity = new IdentityProvider(Account, clock is null ? TimeProvider.System : new BorrowedTime(clock));
+        Identity = new IdentityProvider([Account, Stranger], clock is null ? TimeProvider.System : new BorrowedTime(clock));
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
@@ -41,7 +41,7 @@ public sealed class TestBackend : IDisposable
         server = builder.Build();
         server.Use(RecordOrFail).UseAuthentication();
         Identity.Map(server);
-        new TrainingService(Account, Identity).Map(server);
+        new TrainingService([Account, Stranger], Identity).Map(server);
         new ResultsInbox(apiKey, Identity, Accept).Map(server);
         server.Map(Routes.Elsewhere, () => "Welcome elsewhere.");
         Task.Run(() => server.StartAsync()).Wait();
@@ -67,10 +67,13 @@ public sealed class TestBackend : IDisposable
 
     public Account Account { get; } = new();
 
+    /// <summary>Another trainee, who has an account too.</summary>
+    public Account Stranger { get; } = new() { Email = "sam@plant.example", GivenName = "Sam", FamilyName = "Reed" };
+
     public IdentityProvider Identity { get; }
 
     /// <summary>What must never be shown or logged: the password, the key, and every token and device code handed out.</summary>
-    public IReadOnlyList<string> Secrets => [Account.Password, Settings.ApiKey, .. Identity.IssuedSecrets];
+    public IReadOnlyList<string> Secrets => [Account.Password, Stranger.Password, Settings.ApiKey, .. Identity.IssuedSecrets];
 
     /// <summary>The files that were accepted, oldest first.</summary>
     public IReadOnlyList<ReceivedResults> Results => [.. results];
