@@ -1,10 +1,12 @@
 using Selvane.Content.Kit;
+using Selvane.Content.Shell.Entrance;
 using Selvane.Engine.UI;
 using Selvane.Engine.UI.Layouts;
 using Selvane.Training.Interface.Overlay;
 using Selvane.Training.Rig;
 using Selvane.Training.Rig.View;
 using static Selvane.Content.Kit.Widgets.Ui;
+using static Selvane.Content.Shell.LobbyPanel;
 
 namespace Selvane.Content.Rig;
 
@@ -67,6 +69,51 @@ public static class OverlayPanels
             m_cancelButton = cancel.AsBaseButton(),
             m_confirmButtonText = confirm.FirstLabel(),
             m_cancelButtonText = cancel.FirstLabel(),
+        });
+    }
+
+    /// <summary>Where a trainee whose sign-in has ended signs in again, as they did first: by phone or with a password.</summary>
+    public static UISignInAgain SignInAgain(ContentLibrary library)
+    {
+        var codes = new PhoneCodeSteps();
+        var phonePage = codes.Steps.AsSwitchedPanel();
+        var (email, password) = (Field("E-mail field", "SignIn_Email_Example", icon: "mail"), Field("Password field", icon: "lock"));
+        var passwordPage = Column(Captioned("SignIn_Email", email), Captioned("SignIn_Password", password)).Spaced(10)
+            .AsSwitchedPanel();
+        var status = Body().Shrinking().CutAt(80);
+        var back = SecondaryButton("Shell_Back", icon: "arrow-left").AsBaseButton();
+        var (newCode, signIn) = (PrimaryButton("SignIn_Phone_NewCode", icon: "replay").AsBaseButton(),
+            PrimaryButton("SignIn_Action", icon: "arrow-right").AsBaseButton());
+
+        var panel = Overlay("Sign-in again", distance: 1.8f,
+            Row(Emblem("user", Theme.Accent), Heading("SignInAgain_Heading").Grown()).Aligned(Align.Center),
+            Body("SignInAgain_Text"),
+            Stack(phonePage, passwordPage),
+            Row(Icon("info").Tinted(Theme.Info), status.Grown()).Aligned(Align.Center),
+            Row(back, Spacer(), Stack(newCode, signIn)));
+        return panel.With(new UISignInAgain
+        {
+            m_phonePage = phonePage,
+            m_phoneStepsRoot = codes.Steps.Owner,
+            m_phoneUrlText = codes.Address,
+            m_phoneCodeText = codes.Code,
+            m_phoneCountdownText = codes.Countdown,
+            m_phoneNewCodeButton = newCode,
+            m_passwordPage = passwordPage,
+            m_usernameInputField = email,
+            m_passwordInputField = password,
+            m_signInButton = signIn,
+            m_backButton = back,
+            m_statusLocalize = status,
+            m_passwordPrompt = library.Term("SignInAgain_Password"),
+            m_signingIn = library.Term("SignIn_Loading"),
+            m_phoneWaiting = library.Term("SignIn_Phone_Waiting"),
+            m_phoneExpired = library.Term("SignIn_Phone_Expired"),
+            m_phoneDenied = library.Term("SignIn_Phone_Denied"),
+            m_phoneUnavailable = library.Term("SignInAgain_PhoneUnavailable"),
+            m_errorIdsOrConnection = library.Term("SignIn_Error_IdsOrConnection"),
+            m_errorGeneric = library.Term("SignIn_Error_Generic"),
+            m_errorOtherAccount = library.Term("SignInAgain_OtherAccount"),
         });
     }
 

@@ -63,6 +63,7 @@ public static class PlayerRig
 
             m_uiOptions = rig.Place(OverlayPanels.Options(library)),
             m_uiPopup = rig.Place(OverlayPanels.Popup()),
+            m_uiSignInAgain = rig.Place(OverlayPanels.SignInAgain(library)),
             m_optionsInputs = [InputAction.For(Hand.Left, HandButtons.Menu), InputAction.For(Hand.Right, HandButtons.Menu)],
             m_uiDefaultMask = Room,
             m_teleportMask = Room,

@@ -19,6 +19,8 @@ public static class BackendServices
             m_errorPopupContent = library.Term("Results_Error_Content"),
             m_errorPopupRetry = library.Term("Results_Error_Retry"),
             m_errorPopupAbandon = library.Term("Results_Error_Abandon"),
+            m_signInEndedPopupContent = library.Term("Results_SignInEnded_Content"),
+            m_signInEndedPopupRetry = library.Term("Results_SignInEnded_Retry"),
         });
     }
 }

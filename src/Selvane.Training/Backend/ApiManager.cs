@@ -14,6 +14,9 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// </summary>
     public const string k_sErrorProfile = "The profile could not be read.";
 
+    /// <summary>The message of a sign-in again that another account has made. That account is not used.</summary>
+    public const string k_sErrorOtherAccount = "Another account signed in.";
+
     private readonly string k_sRelayUrl = BackendSettings.Address(_settings.RelayHost, "/Selvane_4-4/Calyra_Zeph_Relay.php");
     private readonly string k_sZephServiceBase = BackendSettings.Address(_settings.ServiceHost, "/api/zeph");
     private readonly string k_sOpenIdConnectBase =
@@ -31,14 +34,17 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     private ZephServiceClient? _awaitedClient;
     private bool _isDeviceLogin;
 
+    /// <summary>While signing in again: the profile of the account that must come back. None for a sign-in from scratch.</summary>
+    private Profile? _returningProfile;
+
     /// <summary>Whether a back-end to sign in to has been set. Without one there is only demo mode.</summary>
     public bool CanSignIn => FindSettingsFault() is null;
 
     /// <summary>The success callback runs once the profile has been read.</summary>
     public void LoginUser(string mail, string password, Action? successCallback, Action<long, string>? errorCallback)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin) = (successCallback, errorCallback, false);
-        if (Login(mail, password) is { } client)
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) = (successCallback, errorCallback, false, null);
+        if (Login(CreateClient(mail, password)) is { } client)
             client.Authenticate(() => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
     }
 
@@ -46,12 +52,10 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     public void LoginUserWithDevice(
         Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin) = (onSuccessCallback, onErrorCallback, true);
-        if (Login(null, null) is not { } client)
-            return;
-
-        client.AuthenticateWithDevice(
-            onCodeReady, () => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) =
+            (onSuccessCallback, onErrorCallback, true, null);
+        if (Login(CreateClient(null, null)) is { } client)
+            AuthenticateWithDevice(client, onCodeReady);
     }
 
     /// <summary>A running device sign-in ends without a callback, even one that is already reading the profile.</summary>
@@ -60,6 +64,47 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
         _client?.CancelDeviceAuthentication();
         if (_isDeviceLogin)
             _awaitedClient = null;
+    }
+
+    /// <summary>
+    /// Whether the sign-in has ended at the provider and cannot be renewed here: only signing in again gets the trainee's
+    /// results through.
+    /// </summary>
+    public bool IsSignInOver() => _client?.IsSignInOver == true;
+
+    /// <summary>Whether the trainee signed in by confirming a code on another device.</summary>
+    public bool IsSignedInByPhone() => _client is { SignedInAs: null };
+
+    /// <summary>The e-mail address of the last sign-in with a password.</summary>
+    public string? GetSignedInEmail() => _client?.SignedInAs;
+
+    /// <summary>
+    /// Signs the trainee in again once the sign-in has ended, keeping what they did so far. Only the account that signed in
+    /// before is taken: another one is refused with <see cref="k_sErrorOtherAccount"/>, and the ended sign-in stays.
+    /// </summary>
+    public void SignInAgain(string mail, string password, Action? onSuccess, Action<long, string>? onError)
+    {
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) = (onSuccess, onError, false, _profile);
+        if (Login(NewClient(mail, password)) is { } client)
+            client.Authenticate(() => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
+    }
+
+    /// <inheritdoc cref="SignInAgain"/>
+    public void SignInAgainWithDevice(
+        Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccess, Action<long, string>? onError)
+    {
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) = (onSuccess, onError, true, _profile);
+        if (Login(NewClient(null, null)) is { } client)
+            AuthenticateWithDevice(client, onCodeReady);
+    }
+
+    /// <summary>A sign-in again that is under way ends without a callback.</summary>
+    public void CancelSignInAgain()
+    {
+        if (_returningProfile is null)
+            return;
+        _awaitedClient?.CancelDeviceAuthentication();
+        _awaitedClient = null;
     }
 
     /// <summary>The profile of the last successful sign-in.</summary>
@@ -118,15 +163,25 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     private ZephServiceClient CreateClient(string? mail, string? password)
     {
         _client?.CancelDeviceAuthentication();
-        return _client = new ZephServiceClient(
+        return _client = NewClient(mail, password);
+    }
+
+    private ZephServiceClient NewClient(string? mail, string? password)
+    {
+        _awaitedClient?.CancelDeviceAuthentication();
+        return new ZephServiceClient(
             this, k_sZephServiceBase, k_sOpenIdConnectBase + "/token", k_sClientId, mail, password, k_sScope,
             k_sOpenIdConnectBase + "/auth/device");
     }
 
+    private void AuthenticateWithDevice(ZephServiceClient client, Action<DeviceAuthorizationResponseCB>? onCodeReady) =>
+        client.AuthenticateWithDevice(
+            onCodeReady, () => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
+
     /// <summary>The client to sign in with; none, after the error callback, when the settings rule a sign-in out.</summary>
-    private ZephServiceClient? Login(string? mail, string? password)
+    private ZephServiceClient? Login(ZephServiceClient client)
     {
-        var client = _awaitedClient = CreateClient(mail, password);
+        _awaitedClient = client;
         if (FindSettingsFault() is not { } fault)
             return client;
 
@@ -153,7 +208,18 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
             return;
         }
 
-        _profile = profile;
+        if (_returningProfile is { } returning)
+        {
+            if (!returning.IsSameAccountAs(profile))
+            {
+                FailureLog.Write("Signing in again", "another account than the one whose results wait has signed in");
+                OnAuthError(client, 0, k_sErrorOtherAccount);
+                return;
+            }
+        }
+
+        // From now on, after signing in again, the trainee's results go with the new sign-in.
+        (_client, _awaitedClient, _profile) = (client, null, profile);
         m_onAuthSuccess.Raise();
     }
 

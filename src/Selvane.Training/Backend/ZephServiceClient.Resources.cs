@@ -10,48 +10,50 @@ public sealed partial class ZephServiceClient
     private const string k_sActivities = "/training/activity";
 
     public void GetLiteProfile(Action<string>? onSuccess, Action<long, string>? onError) =>
-        Call("/lite/profile", [], onError, url => CoGetText(url, onSuccess, onError, "application/ld+json"));
+        Call("/lite/profile", [], onError, (url, onError) => CoGetText(url, onSuccess, onError, "application/ld+json"));
 
     public void GetTrainingConfigurations(Action<string>? onSuccess, Action<long, string>? onError) =>
-        Call(k_sConfigurations, [], onError, url => CoGetText(url, onSuccess, onError));
+        Call(k_sConfigurations, [], onError, (url, onError) => CoGetText(url, onSuccess, onError));
 
     public void PostTrainingConfiguration(
         byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError) =>
-        Call(k_sConfigurations, [], onError, url => CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
+        Call(k_sConfigurations, [], onError, (url, onError) =>
+            CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
 
     public void GetTrainingConfigurationFile(string filename, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
-        Call(k_sConfigurations, [filename], onError, url => CoGetBytes(url, onSuccess, onError));
+        Call(k_sConfigurations, [filename], onError, (url, onError) => CoGetBytes(url, onSuccess, onError));
 
     public void DeleteTrainingConfiguration(string filename, Action? onSuccess, Action<long, string>? onError) =>
-        Call(k_sConfigurations, [filename], onError, url => CoDelete(url, onSuccess, onError));
+        Call(k_sConfigurations, [filename], onError, (url, onError) => CoDelete(url, onSuccess, onError));
 
     public void GetTrainingActivities(string activityId, Action<string>? onSuccess, Action<long, string>? onError) =>
-        Call(k_sActivities, [activityId], onError, url => CoGetText(url, onSuccess, onError));
+        Call(k_sActivities, [activityId], onError, (url, onError) => CoGetText(url, onSuccess, onError));
 
     public void PostTrainingActivity(
         string activityId, byte[] fileBytes, string filename, Action<string>? onSuccess, Action<long, string>? onError) =>
-        Call(k_sActivities, [activityId], onError, url =>
+        Call(k_sActivities, [activityId], onError, (url, onError) =>
             CoPostMultipartReturnText(url, fileBytes, filename, onSuccess, onError));
 
     public void GetTrainingActivityFile(
         string activityId, string filename, Action<byte[]>? onSuccess, Action<long, string>? onError) =>
-        Call(k_sActivities, [activityId, filename], onError, url => CoGetBytes(url, onSuccess, onError));
+        Call(k_sActivities, [activityId, filename], onError, (url, onError) => CoGetBytes(url, onSuccess, onError));
 
     public void DeleteTrainingActivityFile(
         string activityId, string filename, Action? onSuccess, Action<long, string>? onError) =>
-        Call(k_sActivities, [activityId, filename], onError, url => CoDelete(url, onSuccess, onError));
+        Call(k_sActivities, [activityId, filename], onError, (url, onError) => CoDelete(url, onSuccess, onError));
 
     public void PutTrainingCompletion(
         string activityId, float completion, bool success, Action? onSuccess, Action<long, string>? onError)
     {
         if (float.IsFinite(completion))
-            Call("/training/completion", [activityId], onError, url => CoPut(url, new(completion, success), onSuccess, onError));
+            Call("/training/completion", [activityId], onError, (url, onError) =>
+                CoPut(url, new(completion, success), onSuccess, onError));
         else
             onError.Raise(0, "The completion is not a number");
     }
 
     public void GetLearningPlan(Action<string>? onSuccess, Action<long, string>? onError) =>
-        Call("/learning-plan", [], onError, url => CoGetText(url, onSuccess, onError));
+        Call("/learning-plan", [], onError, (url, onError) => CoGetText(url, onSuccess, onError));
 
     /// <summary>Hands a results file to the relay. The trainee's token travels in the form, not in a header.</summary>
     public void PostResultsViaRelay(
@@ -59,9 +61,10 @@ public sealed partial class ZephServiceClient
         Action? onSuccess, Action<long, string>? onError)
     {
         var tried = $"Sending the results file {filename} to the relay";
-        EnsureTokenThen(tried, () => _host.StartRoutine(CoPostRelay()), onError);
+        SendWithToken(tried, relayUrl, CoPostRelay, onError);
 
-        IEnumerator<Wait> CoPostRelay()
+        // The token is read when the form is made, so that a renewed one goes out.
+        IEnumerator<Wait> CoPostRelay(Action<long, string>? onError)
         {
             var form = RequestBody.Multipart(
                 FormPart.Text("api_key", apiKey),
@@ -78,7 +81,9 @@ public sealed partial class ZephServiceClient
         FormPart.File("file", filename, "application/octet-stream", fileBytes);
 
     /// <summary>Passes the gate, then runs the steps on the address of a resource, or of something named within it.</summary>
-    private void Call(string resource, string[] names, Action<long, string>? onError, Func<string, IEnumerator<Wait>> steps)
+    private void Call(
+        string resource, string[] names, Action<long, string>? onError,
+        Func<string, Action<long, string>?, IEnumerator<Wait>> steps)
     {
         // Escaping leaves these as they are, and they would address another resource.
         if (names.FirstOrDefault(name => name is "" or "." or "..") is { } unfit)
@@ -88,7 +93,7 @@ public sealed partial class ZephServiceClient
         }
 
         var url = ZephServiceBase + string.Join('/', names.Select(System.Net.WebUtility.UrlEncode).Prepend(resource));
-        EnsureTokenThen(Calling(url), () => _host.StartRoutine(steps(url)), onError);
+        SendWithToken(Calling(url), url, onFailure => steps(url, onFailure), onError);
     }
 
     private static string Calling(string url) =>
@@ -128,6 +133,7 @@ public sealed partial class ZephServiceClient
     }
 
     /// <param name="tried">What the request does, for the log; by default, the call of its path.</param>
+    /// <remarks>A refused token is not logged here: the call is renewed and sent again first.</remarks>
     private IEnumerator<Wait> CoSend(
         WebRequest request, Action<WebRequest> onSuccess, Action<long, string>? onError, string? sentSecret = null,
         string? tried = null)
@@ -137,7 +143,8 @@ public sealed partial class ZephServiceClient
             yield return request.Send();
             if (HasError(request))
             {
-                Warn(tried ?? Calling(request.Url), FailureLog.Outcome(request), sentSecret);
+                if (request.Status != k_iUnauthorized)
+                    Warn(tried ?? Calling(request.Url), FailureLog.Outcome(request), sentSecret);
                 onError.Raise(request.Status, BuildError(request, sentSecret));
             }
             else

@@ -20,6 +20,7 @@ public sealed partial class ZephServiceClient(
     private const int k_iRenewalMarginSeconds = 30;
     private const int k_iShortestLifetimeSeconds = 10;
     private const string k_sErrorInvalidGrant = "invalid_grant";
+    private const int k_iUnauthorized = 401;
 
     private readonly string ZephServiceBase = _serviceBase.TrimEnd('/');
     private readonly string TokenEndpoint = _tokenEndpoint;
@@ -47,6 +48,15 @@ public sealed partial class ZephServiceClient(
 
     private static bool HasError(WebRequest request) => request.Error is not null;
 
+    /// <summary>
+    /// Whether the sign-in is over: the provider has ended it, and this client holds nothing that it would take again. Only
+    /// signing in anew gets a token then.
+    /// </summary>
+    public bool IsSignInOver { get; private set; }
+
+    /// <summary>The e-mail address that this client signs in with; none for a sign-in on another device.</summary>
+    public string? SignedInAs => Username;
+
     /// <summary>The gate: runs the call with a fresh token, or reports why there is none.</summary>
     /// <param name="tried">What the call does, for the log.</param>
     private void EnsureTokenThen(string tried, Action call, Action<long, string>? onError)
@@ -57,10 +67,10 @@ public sealed partial class ZephServiceClient(
             return;
         }
 
-        var passwordGrant = _refreshToken.Length == 0;
-        if (passwordGrant && string.IsNullOrEmpty(Password))
+        if (_refreshToken.Length == 0 && string.IsNullOrEmpty(Password))
         {
             Warn(tried, "the sign-in has lapsed, and there is no password to sign in again with");
+            IsSignInOver = true;
             onError.Raise(401, "Session expired: sign in again");
             return;
         }
@@ -69,7 +79,68 @@ public sealed partial class ZephServiceClient(
         if (_isAuthInProgress)
             return;
         _isAuthInProgress = true;
-        _host.StartRoutine(CoRequestToken(passwordGrant, RunWaitingCalls, FailWaitingCalls));
+        _host.StartRoutine(CoRenew(RunWaitingCalls, FailWaitingCalls));
+    }
+
+    /// <summary>
+    /// Renews with the refresh token where there is one. Where the provider refuses it for good, the password, if one is
+    /// held, signs in again within the same try.
+    /// </summary>
+    private IEnumerator<Wait> CoRenew(Action onSuccess, Action<long, string> onError)
+    {
+        if (_refreshToken.Length > 0)
+        {
+            (long Code, string Message)? refusal = null;
+            yield return Wait.For(CoRequestToken(passwordGrant: false, onSuccess, (code, message) => refusal = (code, message)));
+            if (refusal is not { } failure)
+                yield break;
+
+            // A refresh token that the provider may take another time is kept, and so is the refusal.
+            if (_refreshToken.Length > 0 || string.IsNullOrEmpty(Password))
+            {
+                onError(failure.Code, failure.Message);
+                yield break;
+            }
+        }
+
+        yield return Wait.For(CoRequestToken(passwordGrant: true, onSuccess, onError));
+    }
+
+    /// <summary>
+    /// Runs a call that sends the access token, through the gate. A token that is refused with 401 although this client
+    /// holds it as fresh has been ended early, by the provider or an administrator: it is renewed once, and the call sent
+    /// again within the same try. Only a refusal that stands is a failure for the log.
+    /// </summary>
+    /// <param name="steps">Sends the request, and reports a failure to the error callback that it is given.</param>
+    private void SendWithToken(
+        string tried, string url, Func<Action<long, string>?, IEnumerator<Wait>> steps, Action<long, string>? onError)
+    {
+        EnsureTokenThen(tried, FirstTry, onError);
+
+        void FirstTry()
+        {
+            var sent = _accessToken;
+            _host.StartRoutine(steps((code, message) =>
+            {
+                if (code != k_iUnauthorized || sent.Length == 0)
+                {
+                    Refused(code, message);
+                    return;
+                }
+
+                Log.Info($"{tried}: {FailureLog.HostOf(url)} refused the access token, so the sign-in is renewed.");
+                if (_accessToken == sent)
+                    _tokenExpiryUtc = DateTime.MinValue;
+                EnsureTokenThen(tried, () => _host.StartRoutine(steps(Refused)), onError);
+            }));
+        }
+
+        void Refused(long code, string message)
+        {
+            if (code == k_iUnauthorized)
+                Warn(tried, $"{FailureLog.HostOf(url)} answered HTTP {code}");
+            onError.Raise(code, message);
+        }
     }
 
     private void RunWaitingCalls()
@@ -116,12 +187,18 @@ public sealed partial class ZephServiceClient(
         {
             // Providers refuse a wrong e-mail address or password with 400 or with 401; callers hear 401 either way.
             if (passwordGrant)
+            {
                 status = 401;
+                IsSignInOver = true;
+            }
 
             // The provider has ended the sign-in, or rotated this token in an answer that never came: no later renewal
-            // with it can succeed. The next call signs in again with the password, where there is one.
+            // with it can succeed. The password signs in again, where there is one.
             else if (_refreshToken == refreshToken)
+            {
                 _refreshToken = "";
+                IsSignInOver = string.IsNullOrEmpty(Password);
+            }
         }
 
         onError.Raise(status, BuildError(request, refreshToken));
@@ -148,6 +225,7 @@ public sealed partial class ZephServiceClient(
         }
 
         _accessToken = token.access_token;
+        IsSignInOver = false;
         if (!string.IsNullOrEmpty(token.refresh_token))
             _refreshToken = token.refresh_token;
         _tokenExpiryUtc = Time.Calendar.UtcDateTime.AddSeconds(Math.Max(token.expires_in, k_iShortestLifetimeSeconds));

@@ -1,4 +1,5 @@
 using Selvane.Engine.Localization;
+using Selvane.Training.Backend;
 using Selvane.Training.Rig;
 using Selvane.Training.Shell;
 using Selvane.Training.Shell.Modules;
@@ -20,6 +21,10 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
     public LocalizedString m_errorPopupContent;
     public LocalizedString m_errorPopupRetry;
     public LocalizedString m_errorPopupAbandon;
+
+    /// <summary>In place of the content and the retry label once the sign-in has ended: retrying is signing in again.</summary>
+    public LocalizedString m_signInEndedPopupContent;
+    public LocalizedString m_signInEndedPopupRetry;
 
     private readonly List<MonitoringInstance> m_pendingPlayerResponses = [];
     private MonitoringInstance? m_currentMonitoringInstance;
@@ -110,8 +115,34 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
         _record.SendResponses(_continuation, OnSendDataError);
     }
 
-    private void OnSendDataError(Action? _continuation) => PlayerHandler.GetInstance().GetUiPopup().ShowPopup(
-        m_errorPopupHeader, m_errorPopupContent, m_errorPopupRetry, m_errorPopupAbandon,
-        () => StartRoutine(SendSignedIn(m_currentMonitoringInstance!, _continuation)),
-        _continuation);
+    /// <summary>
+    /// Retrying sends again. Once the sign-in has ended, no retry could get through: the trainee signs in again instead,
+    /// and the results go as soon as that has worked.
+    /// </summary>
+    private void OnSendDataError(Action? _continuation)
+    {
+        var rig = PlayerHandler.GetInstance();
+        if (ApiManager.GetInstance().IsSignInOver())
+        {
+            rig.GetUiPopup().ShowPopup(
+                m_errorPopupHeader, m_signInEndedPopupContent, m_signInEndedPopupRetry, m_errorPopupAbandon,
+                () => StartRoutine(SignInAgain(_continuation)),
+                _continuation);
+            return;
+        }
+
+        rig.GetUiPopup().ShowPopup(
+            m_errorPopupHeader, m_errorPopupContent, m_errorPopupRetry, m_errorPopupAbandon,
+            () => StartRoutine(SendSignedIn(m_currentMonitoringInstance!, _continuation)),
+            _continuation);
+    }
+
+    private IEnumerator<Wait> SignInAgain(Action? _continuation)
+    {
+        // The popup hides itself once this has been called, and the panel takes its place after that.
+        yield return Wait.NextFrame;
+        PlayerHandler.GetInstance().GetUiSignInAgain().ShowSignIn(
+            () => m_currentMonitoringInstance!.SendResponses(_continuation, OnSendDataError),
+            () => OnSendDataError(_continuation));
+    }
 }

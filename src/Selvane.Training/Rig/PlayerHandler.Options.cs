@@ -16,6 +16,7 @@ public sealed partial class PlayerHandler
 
     public required UIOptions m_uiOptions;
     public required UIPopup m_uiPopup;
+    public required UISignInAgain m_uiSignInAgain;
     public required RayInteractor m_leftRayInteractor;
     public required RayInteractor m_rightRayInteractor;
     public List<InputAction> m_optionsInputs = [];
@@ -31,11 +32,15 @@ public sealed partial class PlayerHandler
 
     public UIPopup GetUiPopup() => m_uiPopup;
 
+    /// <summary>Where a trainee whose sign-in has ended signs in again, for the results to go out.</summary>
+    public UISignInAgain GetUiSignInAgain() => m_uiSignInAgain;
+
     private void InitOptions()
     {
         m_optionsInputs.ForEach(input => input.Performed += OnOptionInputPerformed);
         m_uiOptions.Prepare(OnClickCalibrate, OnCloseOptions, OnClickQuitOptions, OnSTOptionChanged);
         m_uiPopup.Prepare(SetOverlayMode);
+        m_uiSignInAgain.Prepare(SetOverlayMode, SetOverlaySeeThrough);
         SetOverlayMode(false);
     }
 
@@ -108,18 +113,25 @@ public sealed partial class PlayerHandler
     /// </summary>
     private void KeepOverlayInFront()
     {
-        foreach (var panel in (ReadOnlySpan<UIBase>)[m_uiPopup, m_uiOptions])
+        foreach (var panel in (ReadOnlySpan<UIBase>)[m_uiPopup, m_uiSignInAgain, m_uiOptions])
         {
             if (panel.IsVisible())
                 panel.Owner.Get<AppearInFrontOfCamera>()?.PlaceObjectInFrontOfCamera();
         }
     }
 
-    /// <summary>In overlay mode the scene is neither seen nor hit: only the options and the popup are.</summary>
+    /// <summary>Passthrough behind a panel of the overlay, which gives the camera back its overlay look when it ends.</summary>
+    private void SetOverlaySeeThrough(bool _bState)
+    {
+        SetCameraSeeThrough(_bState);
+        SetOverlayMode(false);
+    }
+
+    /// <summary>In overlay mode the scene is neither seen nor hit: only the options, the popup and the sign-in again are.</summary>
     private void SetOverlayMode(bool _bState)
     {
-        // Closing one of the two panels must not leave the other out of sight and reach.
-        var bIsOverlay = _bState || m_uiOptions.IsVisible() || m_uiPopup.IsVisible();
+        // Closing one of the panels must not leave another out of sight and reach.
+        var bIsOverlay = _bState || m_uiOptions.IsVisible() || m_uiPopup.IsVisible() || m_uiSignInAgain.IsVisible();
         m_laserVisual.SetTeleporRaycastLayer(bIsOverlay ? m_uiOverlayMask : m_teleportMask);
         m_leftRayInteractor.Layers = m_rightRayInteractor.Layers = bIsOverlay ? m_uiOverlayMask : m_uiDefaultMask;
         m_mainCamera.CullingMask = bIsOverlay ? m_overlayCameraMask : m_defaultCameraMask;

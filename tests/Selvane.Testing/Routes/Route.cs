@@ -16,6 +16,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("mitigation", MitigationRoutes.PlayWell),
         new("mitigation-poor", MitigationRoutes.PlayPoorly),
         new("unsent-results", UnsentResultsRoute.Play) { NeedsBackend = true },
+        new("ended-sign-in-phone", trainee => EndedSignInRoute.Play(trainee, byPhone: true)) { NeedsBackend = true },
+        new("ended-sign-in-password", trainee => EndedSignInRoute.Play(trainee, byPhone: false)) { NeedsBackend = true },
     ];
 
     /// <summary>It is always played against the test back-end; any other route is when the trainee is to sign in.</summary>

@@ -1,6 +1,9 @@
 using Selvane.Content.Shell;
+using Selvane.Engine.Input;
+using Selvane.Engine.UI;
 using Selvane.Testing.Backend;
 using Selvane.Testing.Playing;
+using Selvane.Tests.Playthroughs.Shell;
 using Selvane.Tests.Training.Backend;
 using Selvane.Training.Backend;
 using Selvane.Training.Results;
@@ -26,7 +29,8 @@ public sealed class StandardServerTests
         game.Trainee.Click("Prevention_Debrief_Continue");
         game.Trainee.WaitFor(NotSent);
         game.Backend.Mend(Endpoint.Token);
-        TryAgain(game);
+
+        // The provider takes the lost answer's token for a theft and ends the sign-in; the password signs in again.
         game.Trainee.Click("Try again");
         game.Trainee.WaitForScene(EScene.End);
 
@@ -41,28 +45,101 @@ public sealed class StandardServerTests
         game.AssertKeepsSecrets(game.Backend);
     }
 
+    [Theory]
+    [InlineData("revoked")]
+    [InlineData("rotated, and the answer lost")]
+    public void ATraineeWhoseSignInByPhoneHasEndedSignsInAgainAndTheResultsGoOnce(string ending)
+    {
+        using var game = AtTheDebrief(SignInByPhone);
+        EndTheSignIn(game, ending);
+        game.Trainee.WaitFor("Results_SignInEnded_Content");
+        Assert.False(game.Trainee.Sees("Try again"));
+
+        game.Trainee.Click("Sign in again");
+        var code = AwaitCode(game);
+        Assert.True(Passthrough.IsOn);
+        game.Backend.Identity.Devices.Confirm(code);
+        game.Trainee.WaitForScene(EScene.End);
+
+        var delivered = Assert.Single(game.Backend.Results);
+        Assert.Equal(Endpoint.Relay, delivered.Endpoint);
+        Assert.False(Passthrough.IsOn);
+        game.AssertKeepsSecrets(game.Backend);
+    }
+
     [Fact]
-    public void APhoneSignInThatTheProviderHasEndedIsOverAndTheResultsCanBeDiscarded()
+    public void AnotherAccountCannotTakeTheResultsOverAndGoingBackLeavesThemToBeDiscarded()
     {
         using var game = AtTheDebrief(SignInByPhone);
         game.Backend.Identity.RevokeGrants();
         game.Trainee.Click("Prevention_Debrief_Continue");
-        game.Trainee.WaitFor(NotSent);
-        var asked = game.Backend.RequestsTo(Endpoint.Token).Count;
+        game.Trainee.Click("Sign in again");
+        game.Backend.Identity.Devices.Confirm(AwaitCode(game), game.Backend.Stranger);
+        game.Trainee.WaitFor("SignInAgain_OtherAccount");
+        Assert.True(game.Trainee.Sees("That is another account. These results belong to Robin Marsh: sign in with that account."));
+        Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay).Skip(1));
 
-        TryAgain(game);
-        Assert.Equal(asked, game.Backend.RequestsTo(Endpoint.Token).Count);
+        game.Trainee.Click("New code");
+        AwaitCode(game);
+        game.Trainee.Click("Shell_Back");
+        game.Trainee.WaitFor("Results_SignInEnded_Content");
         game.Trainee.Click("Discard results");
         game.Trainee.WaitForScene(EScene.End);
+        game.Trainee.Wait(15);
+        Assert.Empty(game.Backend.Results);
+        Assert.Equal("Robin Marsh", ApiManager.GetInstance().GetProfile()!.FullName);
+    }
 
-        Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay));
-        Assert.Collection(
-            game.Failures(),
-            line => Assert.Equal(Refused(game), line),
-            line => Assert.Matches(
-                "^Sending the results file .+ to the relay failed: the sign-in has lapsed, and there is no password to sign",
-                line));
-        game.AssertKeepsSecrets(game.Backend);
+    [Fact]
+    public void ATraineeWhosePasswordWasChangedSignsInAgainWithTheNewOne()
+    {
+        using var game = AtTheDebrief(SignInWithThePassword);
+        game.Backend.Identity.RevokeGrants();
+        var oldPassword = game.Backend.Account.Password;
+        game.Backend.Account.Password = "a new one, 2027";
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.Click("Sign in again");
+        game.Trainee.WaitFor("SignInAgain_Password");
+        Assert.Equal(game.Backend.Account.Email, Sight.Named("E-mail field").Single().Owner.Get<TextField>()!.Text);
+
+        game.Trainee.Click("Password field");
+        game.Trainee.Type(oldPassword);
+        game.Trainee.Click("SignIn_Action");
+        game.Trainee.WaitFor("SignIn_Error_IdsOrConnection");
+        Assert.Empty(game.Backend.Results);
+
+        game.Trainee.Click("Password field");
+        game.Keyboard.Press(new Keystroke(EditKey.SelectAll));
+        game.Trainee.Type(game.Backend.Account.Password);
+        game.Trainee.Click("SignIn_Action");
+        game.Trainee.WaitForScene(EScene.End);
+        Assert.Single(game.Backend.Results);
+        game.AssertKeepsSecrets(game.Backend, oldPassword);
+    }
+
+    // The relay refuses the token that the provider has ended, though it has minutes to live by the client's clock.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEndedTokenIsRenewedAndSentAgainWithinTheSameTry(bool byPassword)
+    {
+        using var game = AtTheDebrief(byPassword ? SignInWithThePassword : SignInByPhone, tokenMinutes: 5);
+        game.Backend.Identity.RevokeGrants();
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        if (byPassword)
+        {
+            game.Trainee.WaitForScene(EScene.End);
+            Assert.False(game.Trainee.Sees(NotSent));
+            Assert.Single(game.Backend.Results);
+        }
+        else
+        {
+            game.Trainee.WaitFor("Results_SignInEnded_Content");
+            Assert.Empty(game.Backend.Results);
+        }
+
+        Assert.Equal(byPassword ? 2 : 1, game.Backend.RequestsTo(Endpoint.Relay).Count);
+        Assert.Equal([Refused(game)], game.Failures());
     }
 
     [Theory]
@@ -101,10 +178,10 @@ public sealed class StandardServerTests
         game.AssertKeepsSecrets(game.Backend);
     }
 
-    private static Game AtTheDebrief(Action<Game> signIn)
+    private static Game AtTheDebrief(Action<Game> signIn, float tokenMinutes = 1 / 3f)
     {
         var game = new Game(new GameSetup { FirstScene = EScene.Debrief, HasTestBackend = true });
-        game.Backend.Identity.TokenLifetime = TimeSpan.FromSeconds(20);
+        game.Backend.Identity.TokenLifetime = TimeSpan.FromMinutes(tokenMinutes);
         game.RunUntil(() => ApiManager.Exists && MonitoringManager.Exists);
         signIn(game);
         SessionData.SetHasConsentQuestions(false);
@@ -126,11 +203,31 @@ public sealed class StandardServerTests
         game.RunUntil(() => ApiManager.GetInstance().GetProfile() is not null);
     }
 
-    private static void TryAgain(Game game)
+    /// <summary>Ends the sign-in at the provider, and has the trainee try to send the results.</summary>
+    private static void EndTheSignIn(Game game, string ending)
     {
-        game.Trainee.Click("Try again");
-        game.Trainee.WaitUntil(() => !game.Trainee.Sees(NotSent));
+        if (ending == "revoked")
+        {
+            game.Backend.Identity.RevokeGrants();
+            game.Trainee.Click("Prevention_Debrief_Continue");
+            return;
+        }
+
+        game.Backend.Identity.RotatesRefreshTokens = true;
+        game.Backend.Break(Endpoint.Token, Fault.LoseAnswer);
+        game.Trainee.Click("Prevention_Debrief_Continue");
         game.Trainee.WaitFor(NotSent);
+        game.Backend.Mend(Endpoint.Token);
+        game.Trainee.Click("Try again");
+    }
+
+    /// <summary>The code that the trainee is shown, once it is.</summary>
+    private static string AwaitCode(Game game)
+    {
+        game.Trainee.WaitFor("SignIn_Phone_Enter");
+        var code = game.Backend.Identity.Devices.LatestUserCode!;
+        Assert.True(game.Trainee.Sees(code));
+        return code;
     }
 
     private static string HostOf(Game game) => new Uri(game.Backend.Address).Authority;

@@ -11,13 +11,37 @@ internal sealed class PhonePage
 {
     public PhonePage()
     {
-        var validity = Row(Icon("clock", 18).Tinted(Theme.MutedInk), Countdown).Spaced(Theme.TightGap);
-        Steps = Column(Step(1, "SignIn_Phone_Open", Address), Step(2, "SignIn_Phone_Enter", Row(Code.Grown(), validity)));
         var status = Row(Emblem("mobile", Theme.Info, 48), Status.Grown()).Spaced(Theme.CardPadding).Padded((Theme.Gap, 0));
-        Content = Column(Steps, status.Grown(), Row(Back, Spacer(), NewCode)).Padded(new Insets(0, Theme.TightGap, 0, 0));
+        Content = Column(Codes.Steps, status.Grown(), Row(Back, Spacer(), NewCode)).Padded(new Insets(0, Theme.TightGap, 0, 0));
     }
 
     public Element Content { get; }
+
+    public PhoneCodeSteps Codes { get; } = new();
+
+    public Element Steps => Codes.Steps;
+
+    public Label Address => Codes.Address;
+
+    public Label Code => Codes.Code;
+
+    public Label Countdown => Codes.Countdown;
+
+    public LocalizedLabel Status { get; } = Body().Shrinking().CutAt(80);
+
+    public UIBaseButton Back { get; } = SecondaryButton("Shell_Back", icon: "arrow-left").AsBaseButton();
+
+    public UIBaseButton NewCode { get; } = PrimaryButton("SignIn_Phone_NewCode", icon: "replay").AsBaseButton();
+}
+
+/// <summary>The two steps of signing in by phone: the address to open, and the code to enter while it lasts.</summary>
+internal sealed class PhoneCodeSteps
+{
+    public PhoneCodeSteps()
+    {
+        var validity = Row(Icon("clock", 18).Tinted(Theme.MutedInk), Countdown).Spaced(Theme.TightGap);
+        Steps = Column(Step(1, "SignIn_Phone_Open", Address), Step(2, "SignIn_Phone_Enter", Row(Code.Grown(), validity)));
+    }
 
     public Element Steps { get; }
 
@@ -26,12 +50,6 @@ internal sealed class PhonePage
     public Label Code { get; } = Display().Literal().OneLine();
 
     public Label Countdown { get; } = Subheading().Tinted(Theme.MutedInk).AtLeast(width: 56);
-
-    public LocalizedLabel Status { get; } = Body().Shrinking().CutAt(80);
-
-    public UIBaseButton Back { get; } = SecondaryButton("Shell_Back", icon: "arrow-left").AsBaseButton();
-
-    public UIBaseButton NewCode { get; } = PrimaryButton("SignIn_Phone_NewCode", icon: "replay").AsBaseButton();
 
     private static Image Step(int number, string term, Component value)
     {

@@ -72,7 +72,7 @@ public sealed partial class UILoginCanvas
         SetPhoneTexts(_codes.verification_uri ?? "", _codes.user_code ?? "");
         SetPhoneStepsVisible(true);
         m_phoneCountdownRoutine?.Stop();
-        m_phoneCountdownRoutine = StartRoutine(CountDown(_codes.expires_in));
+        m_phoneCountdownRoutine = StartRoutine(PhoneCode.CountDown(m_phoneCountdownText, _codes.expires_in));
         SetPhoneSeeThrough(true);
     }
 
@@ -88,15 +88,8 @@ public sealed partial class UILoginCanvas
         EndPhoneRequest();
         SetPhoneTexts("", "");
         SetPhoneStepsVisible(false);
-        var status = _error switch
-        {
-            ZephServiceClient.k_sErrorExpiredToken => m_phoneExpired,
-            ZephServiceClient.k_sErrorAccessDenied => m_phoneDenied,
-            ZephServiceClient.k_sErrorUnauthorizedClient => m_phoneUnavailable,
-            _ => m_errorGeneric,
-        };
-        SetPhoneStatus(status, _error);
-        m_phoneNewCodeButton?.SetShown(_error != ZephServiceClient.k_sErrorUnauthorizedClient);
+        SetPhoneStatus(PhoneCode.StatusFor(_error, m_phoneExpired, m_phoneDenied, m_phoneUnavailable, m_errorGeneric), _error);
+        m_phoneNewCodeButton?.SetShown(PhoneCode.OffersNewCode(_error));
     }
 
     private void EndPhoneRequest()
@@ -105,20 +98,6 @@ public sealed partial class UILoginCanvas
         m_phoneCountdownRoutine?.Stop();
         m_phoneCountdownRoutine = null;
         SetPhoneSeeThrough(false);
-    }
-
-    /// <summary>Ends silently at zero: whether the code has run out is for the back-end to say.</summary>
-    private IEnumerator<Wait> CountDown(int _iSeconds)
-    {
-        var start = Time.Real;
-        while (true)
-        {
-            var iLeft = (int)Math.Max(0, Math.Ceiling(_iSeconds - (Time.Real - start)));
-            m_phoneCountdownText?.Text = $"{iLeft / 60}:{iLeft % 60:00}";
-            if (iLeft == 0)
-                yield break;
-            yield return Wait.RealSeconds(1);
-        }
     }
 
     private void SetPhoneTexts(string _url, string _code)

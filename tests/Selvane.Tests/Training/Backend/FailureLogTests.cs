@@ -30,7 +30,8 @@ public sealed class FailureLogTests : IDisposable
                 $"Calling {Routes.Profile} failed: {Host} answered HTTP 500."),
             (() => After(Endpoint.Profile, Fault.Answer("[]"), SignIn),
                 $"Reading the profile failed: what {Host} sent is not a profile."),
-            (() => After(Endpoint.Token, Fault.Refuse(400, """{"error":"invalid_grant"}"""), Send),
+            // The password then signs in again, and the results go.
+            (() => After(Backend.Identity.RevokeGrants, Send),
                 $"Renewing the sign-in failed: {Host} answered HTTP 400 with the error invalid_grant."),
             (() => After(Endpoint.Relay, Fault.Drop, Send),
                 $"{Relay} no HTTP answer from {Host} ("),
@@ -78,9 +79,11 @@ public sealed class FailureLogTests : IDisposable
         host.AssertKeepsSecrets(Backend, "A wrong \"pässword\"");
     }
 
-    private void After(Endpoint endpoint, Fault fault, Action act)
+    private void After(Endpoint endpoint, Fault fault, Action act) => After(() => Backend.Break(endpoint, fault), act);
+
+    private static void After(Action arrange, Action act)
     {
-        Backend.Break(endpoint, fault);
+        arrange();
         act();
     }
 

@@ -50,15 +50,17 @@ public sealed class ServiceClientTests : IDisposable
         Assert.Equal("[]", outcomes.Single());
     }
 
+    // A refresh token refused for good is forgotten, and the held password signs in again within the same try: here the
+    // provider refuses that too, and callers hear of the password's refusal as 401.
     [Theory]
-    [InlineData("400 invalid_grant", "password")]
-    [InlineData("401 invalid_grant", "password")]
-    [InlineData("400 invalid_client", "refresh_token")]
-    [InlineData("503 invalid_grant", "refresh_token")]
-    [InlineData("dropped", "refresh_token")]
-    [InlineData("lost answer", "refresh_token")]
-    [InlineData("stalled", "refresh_token")]
-    public void OnlyARefusedGrantMakesTheClientForgetItsRefreshToken(string refusal, string nextGrant)
+    [InlineData("400 invalid_grant", "401", "password password")]
+    [InlineData("401 invalid_grant", "401", "password password")]
+    [InlineData("400 invalid_client", "400", "refresh_token")]
+    [InlineData("503 invalid_grant", "503", "refresh_token")]
+    [InlineData("dropped", "0 ", "refresh_token")]
+    [InlineData("lost answer", "0 ", "refresh_token")]
+    [InlineData("stalled", "0 ", "refresh_token")]
+    public void OnlyARefusedGrantMakesTheClientForgetItsRefreshToken(string refusal, string heard, string nextGrants)
     {
         Backend.Identity.TokenLifetime = TimeSpan.FromSeconds(20);
         var client = NewClient(Backend.Account.Password);
@@ -73,12 +75,14 @@ public sealed class ServiceClientTests : IDisposable
             _ => Fault.Refuse(int.Parse(refusal[..3]), $$"""{"error":"{{refusal[4..]}}"}"""),
         });
         client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
-        Assert.StartsWith(refusal[0] is '4' or '5' ? refusal[..3] : "0 ", outcomes.Single());
+        Assert.StartsWith(heard, outcomes.Single());
+        Assert.Equal(heard == "401", client.IsSignInOver);
 
         Backend.Mend(Endpoint.Token);
         client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
         Assert.Equal("[]", outcomes.Single());
-        Assert.Equal(["password", "refresh_token", nextGrant], Grants);
+        Assert.Equal(["password", "refresh_token", .. nextGrants.Split(' ')], Grants);
+        Assert.False(client.IsSignInOver);
     }
 
     [Fact]

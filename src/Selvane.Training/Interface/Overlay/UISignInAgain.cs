@@ -1,0 +1,205 @@
+using Selvane.Engine.Localization;
+using Selvane.Engine.UI;
+using Selvane.Training.Backend;
+using Selvane.Training.Interface.SignIn;
+
+namespace Selvane.Training.Interface.Overlay;
+
+/// <summary>
+/// Signs the trainee in again on the spot when their sign-in has ended while their results wait: the way they signed in
+/// first, with a code for their phone or with their password. Only the account that played the module is taken.
+/// </summary>
+public sealed class UISignInAgain : UIBase
+{
+    private const string k_sValue = "VALUE";
+
+    public required UIBase m_phonePage;
+    public required SceneObject m_phoneStepsRoot;
+    public required Label m_phoneUrlText;
+    public required Label m_phoneCodeText;
+    public required Label m_phoneCountdownText;
+    public required UIBaseButton m_phoneNewCodeButton;
+
+    public required UIBase m_passwordPage;
+    public required TextField m_usernameInputField;
+    public required TextField m_passwordInputField;
+    public required UIBaseButton m_signInButton;
+
+    public required UIBaseButton m_backButton;
+    public required LocalizedLabel m_statusLocalize;
+    public LocalizedString m_passwordPrompt;
+    public LocalizedString m_signingIn;
+    public LocalizedString m_phoneWaiting;
+    public LocalizedString m_phoneExpired;
+    public LocalizedString m_phoneDenied;
+    public LocalizedString m_phoneUnavailable;
+    public LocalizedString m_errorIdsOrConnection;
+    public LocalizedString m_errorGeneric;
+    public LocalizedString m_errorOtherAccount;
+
+    private Action<bool>? m_setOverlayMode;
+    private Action<bool>? m_setSeeThrough;
+    private Action? m_onSignedIn;
+    private Action? m_onBack;
+    private Routine? m_countdownRoutine;
+    private bool m_bIsSigningIn;
+
+    public void Prepare(Action<bool> _setOverlayMode, Action<bool> _setSeeThrough)
+    {
+        Prepare();
+        (m_setOverlayMode, m_setSeeThrough) = (_setOverlayMode, _setSeeThrough);
+        m_phonePage.Prepare();
+        m_passwordPage.Prepare();
+        m_phoneNewCodeButton.Prepare(StartPhoneSignIn);
+        m_signInButton.Prepare(OnClickSignIn);
+        m_backButton.Prepare(OnClickBack);
+        m_passwordInputField.IsMasked = true;
+        m_passwordInputField.Submitted += OnClickSignIn;
+    }
+
+    /// <summary>Offers the way the trainee signed in first; a code for the phone is asked for at once.</summary>
+    /// <param name="_onSignedIn">Runs once the same account is signed in again, after the panel has gone.</param>
+    /// <param name="_onBack">Runs when the trainee goes back without signing in.</param>
+    public void ShowSignIn(Action _onSignedIn, Action _onBack)
+    {
+        (m_onSignedIn, m_onBack) = (_onSignedIn, _onBack);
+        var api = ApiManager.GetInstance();
+        var bByPhone = api.IsSignedInByPhone();
+        m_phonePage.SetShown(bByPhone);
+        m_passwordPage.SetShown(!bByPhone);
+        m_signInButton.SetShown(!bByPhone);
+        m_phoneNewCodeButton.Hide();
+        Show();
+        if (bByPhone)
+        {
+            StartPhoneSignIn();
+            return;
+        }
+
+        m_usernameInputField.Text = api.GetSignedInEmail() ?? "";
+        m_passwordInputField.Text = "";
+        SetStatus(m_passwordPrompt);
+        m_passwordInputField.Activate();
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        m_setOverlayMode?.Invoke(true);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        m_setOverlayMode?.Invoke(false);
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        StopSignIn();
+    }
+
+    private void OnClickBack()
+    {
+        Hide();
+        m_onBack?.Invoke();
+    }
+
+    private void OnClickSignIn()
+    {
+        if (m_bIsSigningIn || !m_passwordPage.IsVisible())
+            return;
+        m_bIsSigningIn = true;
+        m_signInButton.Hide();
+        SetStatus(m_signingIn);
+        ApiManager.GetInstance().SignInAgain(
+            m_usernameInputField.Text, m_passwordInputField.Text, OnSignedIn, OnPasswordError);
+    }
+
+    private void OnPasswordError(long _code, string _message)
+    {
+        m_bIsSigningIn = false;
+        m_signInButton.Show();
+        SetStatus(ErrorText(_code, _message), _message);
+    }
+
+    private void StartPhoneSignIn()
+    {
+        m_bIsSigningIn = true;
+        SetPhoneTexts("", "…");
+        m_phoneStepsRoot.SetActive(false);
+        m_phoneNewCodeButton.Hide();
+        SetStatus(m_phoneWaiting);
+        ApiManager.GetInstance().SignInAgainWithDevice(OnPhoneCodeReady, OnSignedIn, OnPhoneError);
+    }
+
+    private void OnPhoneCodeReady(DeviceAuthorizationResponseCB _codes)
+    {
+        SetPhoneTexts(_codes.verification_uri ?? "", _codes.user_code ?? "");
+        m_phoneStepsRoot.SetActive(true);
+        m_countdownRoutine?.Stop();
+        m_countdownRoutine = StartRoutine(PhoneCode.CountDown(m_phoneCountdownText, _codes.expires_in));
+
+        // The trainee must see their phone.
+        m_setSeeThrough?.Invoke(true);
+    }
+
+    private void OnPhoneError(long _code, string _error)
+    {
+        EndPhoneCode();
+        SetPhoneTexts("", "");
+        m_phoneStepsRoot.SetActive(false);
+        var status = _error == ApiManager.k_sErrorOtherAccount
+            ? m_errorOtherAccount
+            : PhoneCode.StatusFor(_error, m_phoneExpired, m_phoneDenied, m_phoneUnavailable, m_errorGeneric);
+        SetStatus(status, _error);
+        m_phoneNewCodeButton.SetShown(PhoneCode.OffersNewCode(_error));
+    }
+
+    private void OnSignedIn()
+    {
+        EndPhoneCode();
+        Hide();
+        m_onSignedIn?.Invoke();
+    }
+
+    private LocalizedString ErrorText(long _code, string _message) =>
+        _message == ApiManager.k_sErrorOtherAccount ? m_errorOtherAccount
+        : UILoginCanvas.IsIdsOrConnectionError(_code, _message) ? m_errorIdsOrConnection
+        : m_errorGeneric;
+
+    /// <summary>A sign-in that is still under way ends without a word, and the view of the phone with it.</summary>
+    private void StopSignIn()
+    {
+        if (m_bIsSigningIn)
+            ApiManager.TryGetInstance()?.CancelSignInAgain();
+        EndPhoneCode();
+    }
+
+    private void EndPhoneCode()
+    {
+        m_bIsSigningIn = false;
+        m_countdownRoutine?.Stop();
+        m_countdownRoutine = null;
+        m_setSeeThrough?.Invoke(false);
+    }
+
+    private void SetPhoneTexts(string _url, string _code)
+    {
+        m_phoneUrlText.Text = _url;
+        m_phoneCodeText.Text = _code;
+        m_phoneCountdownText.Text = "";
+    }
+
+    /// <summary>The other account's message names the trainee whose results wait.</summary>
+    private void SetStatus(LocalizedString _term, string? _value = null)
+    {
+        var value = _value == ApiManager.k_sErrorOtherAccount
+            ? ApiManager.GetInstance().GetProfile()?.FullName ?? ApiManager.GetInstance().GetSignedInEmail() ?? ""
+            : _value;
+        if (value is not null)
+            m_statusLocalize.SetParameter(k_sValue, value);
+        m_statusLocalize.Term = _term.Term;
+    }
+}

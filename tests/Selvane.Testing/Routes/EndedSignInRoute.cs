@@ -1,0 +1,66 @@
+using Selvane.Testing.Playing;
+using Selvane.Training.Questions;
+using Selvane.Training.Shell.Modules;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Testing.Routes;
+
+/// <summary>
+/// A sign-in that the provider ends while the trainee inspects the plant. At the end the trainee signs in again, as they
+/// did first: by phone, where another account tries first, or with the password, which has been changed meanwhile.
+/// </summary>
+public static class EndedSignInRoute
+{
+    public static void Play(Trainee trainee, bool byPhone)
+    {
+        var backend = trainee.Game.Backend;
+        if (byPhone)
+            SignInByPhone(trainee);
+        trainee.EnterModule(EModuleName.Prevention);
+        trainee.TakeTheTutorial();
+
+        backend.Identity.RevokeGrants();
+        var password = backend.Account.Password;
+        backend.Account.Password = "A new password, 2027";
+        trainee.Click("Inspection_Finish");
+        trainee.Click("Prevention_Debrief_Continue");
+        trainee.AnswerQuestionnaire(EModuleName.Prevention, EQuestionTarget.After);
+        trainee.WaitFor("Results_SignInEnded_Content");
+        trainee.Admire("sign-in ended");
+        trainee.Click("Sign in again");
+        if (byPhone)
+        {
+            trainee.WaitFor("SignIn_Phone_Enter");
+            trainee.Admire("sign in again by phone");
+            backend.Identity.Devices.Confirm(backend.Identity.Devices.LatestUserCode!, backend.Stranger);
+            trainee.WaitFor("SignInAgain_OtherAccount");
+            trainee.Admire("another account");
+            trainee.Click("New code");
+            trainee.WaitFor("SignIn_Phone_Enter");
+            backend.Identity.Devices.Confirm(backend.Identity.Devices.LatestUserCode!);
+        }
+        else
+        {
+            trainee.WaitFor("SignInAgain_Password");
+            trainee.Fill("Password field", password);
+            trainee.Click("SignIn_Action");
+            trainee.WaitFor("SignIn_Error_IdsOrConnection");
+            trainee.Admire("sign in again with the old password");
+            trainee.Fill("Password field", backend.Account.Password);
+            trainee.Click("SignIn_Action");
+        }
+
+        trainee.WaitForScene(EScene.End);
+        trainee.Admire("end");
+    }
+
+    private static void SignInByPhone(Trainee trainee)
+    {
+        trainee.PassTheControls();
+        trainee.PickLanguage();
+        trainee.Click("Use my phone");
+        trainee.WaitFor("SignIn_Phone_Enter");
+        trainee.Game.Backend.Identity.Devices.Confirm(trainee.Game.Backend.Identity.Devices.LatestUserCode!);
+        trainee.WaitForScene(EScene.ModuleSelection);
+    }
+}
