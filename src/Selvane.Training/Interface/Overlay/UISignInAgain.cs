@@ -43,6 +43,9 @@ public sealed class UISignInAgain : UIBase
     private Action? m_onBack;
     private Routine? m_countdownRoutine;
     private bool m_bIsSigningIn;
+    private SignInFields? m_fields;
+
+    private SignInFields Fields => m_fields ??= new(m_usernameInputField, m_passwordInputField, OnClickSignIn);
 
     public void Prepare(Action<bool> _setOverlayMode, Action<bool> _setSeeThrough)
     {
@@ -54,7 +57,6 @@ public sealed class UISignInAgain : UIBase
         m_signInButton.Prepare(OnClickSignIn);
         m_backButton.Prepare(OnClickBack);
         m_passwordInputField.IsMasked = true;
-        m_passwordInputField.Submitted += OnClickSignIn;
     }
 
     /// <summary>Offers the way the trainee signed in first; a code for the phone is asked for at once.</summary>
@@ -79,7 +81,6 @@ public sealed class UISignInAgain : UIBase
         m_usernameInputField.Text = api.GetSignedInEmail() ?? "";
         m_passwordInputField.Text = "";
         SetStatus(m_passwordPrompt);
-        m_passwordInputField.Activate();
     }
 
     public override void Show()
@@ -92,6 +93,16 @@ public sealed class UISignInAgain : UIBase
     {
         base.Hide();
         m_setOverlayMode?.Invoke(false);
+    }
+
+    protected override void OnActivated() => Fields.SetListeners(true);
+
+    protected override void Update() => Fields.Update();
+
+    protected override void OnDeactivated()
+    {
+        Fields.SetListeners(false);
+        Fields.TryCloseSystemKeyboard(_bForce: true);
     }
 
     protected override void OnHide()

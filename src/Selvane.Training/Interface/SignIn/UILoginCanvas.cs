@@ -51,6 +51,9 @@ public sealed partial class UILoginCanvas : UIBase
 
     private Action? m_onClickDemoAction;
     private Action? m_onLoginSuccessAction;
+    private SignInFields? m_fields;
+
+    private SignInFields Fields => m_fields ??= new(m_usernameInputField, m_passwordInputField, OnClickLoginActionButton);
 
     /// <summary>
     /// Whether the trainee should check what they typed and their connection. A refused e-mail address or password comes
@@ -109,12 +112,14 @@ public sealed partial class UILoginCanvas : UIBase
         m_languageDropdown.Hide();
     }
 
-    protected override void OnActivated() => SetFieldListeners(true);
+    protected override void OnActivated() => Fields.SetListeners(true);
+
+    protected override void Update() => Fields.Update();
 
     protected override void OnDeactivated()
     {
-        SetFieldListeners(false);
-        TryCloseSystemKeyboard(_bForce: true);
+        Fields.SetListeners(false);
+        Fields.TryCloseSystemKeyboard(_bForce: true);
         StopPhoneLogin();
     }
 
