@@ -30,6 +30,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>Answers to any other client belong to a sign-in that has been replaced or cancelled.</summary>
     private ZephServiceClient? _awaitedClient;
     private bool _isDeviceLogin;
+    private SignInFailure? _signInFailure;
 
     /// <summary>Whether a back-end to sign in to has been set. Without one there is only demo mode.</summary>
     public bool CanSignIn => FindSettingsFault() is null;
@@ -37,7 +38,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>The success callback runs once the profile has been read.</summary>
     public void LoginUser(string mail, string password, Action? successCallback, Action<long, string>? errorCallback)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin) = (successCallback, errorCallback, false);
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _signInFailure) = (successCallback, errorCallback, false, null);
         if (Login(mail, password) is { } client)
             client.Authenticate(() => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
     }
@@ -46,7 +47,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     public void LoginUserWithDevice(
         Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin) = (onSuccessCallback, onErrorCallback, true);
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _signInFailure) = (onSuccessCallback, onErrorCallback, true, null);
         if (Login(null, null) is not { } client)
             return;
 
@@ -64,6 +65,9 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 
     /// <summary>The profile of the last successful sign-in.</summary>
     public Profile? GetProfile() => _profile;
+
+    /// <summary>How the last sign-in failed; none while it runs or once it has succeeded.</summary>
+    public SignInFailure? GetSignInFailure() => _signInFailure;
 
     public void SendModuleResults(
         string moduleID, byte[] fileBytes, string fileName, float completion, bool success,
@@ -158,12 +162,17 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     }
 
     private void OnProfileError(ZephServiceClient client, long code, string error) =>
-        OnAuthError(client, code, $"{k_sErrorProfile} {error}");
+        OnAuthError(client, code, $"{k_sErrorProfile} {error}", SignInStage.Profile);
 
-    private void OnAuthError(ZephServiceClient client, long code, string error)
+    private void OnAuthError(ZephServiceClient client, long code, string error, SignInStage stage = SignInStage.Grant)
     {
-        if (client == _awaitedClient)
-            m_onAuthError.Raise(code, error);
+        if (client != _awaitedClient)
+            return;
+
+        // The grant's own answer, where there was one, rather than the code that callers are told.
+        var grant = stage == SignInStage.Grant ? client.LastGrantFailure : null;
+        _signInFailure = new SignInFailure(stage, grant?.Status ?? code, grant?.OAuthError, error);
+        m_onAuthError.Raise(code, error);
     }
 
     /// <summary>A file that was uploaded for a training.</summary>
