@@ -98,7 +98,7 @@ public sealed partial class ZephServiceClient(
     }
 
     private bool TokenAboutToExpire() =>
-        _accessToken.Length == 0 || Time.Calendar.UtcDateTime >= _tokenExpiryUtc - _renewalMargin;
+        _accessToken.Length == 0 || Time.Calendar.UtcDateTime + _renewalMargin >= _tokenExpiryUtc;
 
     private IEnumerator<Wait> CoRequestToken(bool passwordGrant, Action? onSuccess, Action<long, string>? onError)
     {
