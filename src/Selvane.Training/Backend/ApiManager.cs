@@ -33,6 +33,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>Answers to any other client belong to a sign-in that has been replaced or cancelled.</summary>
     private ZephServiceClient? _awaitedClient;
     private bool _isDeviceLogin;
+    private SignInFailure? _signInFailure;
 
     /// <summary>While signing in again: the profile of the account that must come back. None for a sign-in from scratch.</summary>
     private Profile? _returningProfile;
@@ -110,6 +111,9 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>The profile of the last successful sign-in.</summary>
     public Profile? GetProfile() => _profile;
 
+    /// <summary>How the last sign-in failed; none while it runs or once it has succeeded.</summary>
+    public SignInFailure? GetSignInFailure() => _signInFailure;
+
     public void SendModuleResults(
         string moduleID, byte[] fileBytes, string fileName, float completion, bool success,
         Action? onSuccess, Action<long, string>? onError) =>
@@ -181,7 +185,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>The client to sign in with; none, after the error callback, when the settings rule a sign-in out.</summary>
     private ZephServiceClient? Login(ZephServiceClient client)
     {
-        _awaitedClient = client;
+        (_awaitedClient, _signInFailure) = (client, null);
         if (FindSettingsFault() is not { } fault)
             return client;
 
@@ -224,12 +228,17 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     }
 
     private void OnProfileError(ZephServiceClient client, long code, string error) =>
-        OnAuthError(client, code, $"{k_sErrorProfile} {error}");
+        OnAuthError(client, code, $"{k_sErrorProfile} {error}", SignInStage.Profile);
 
-    private void OnAuthError(ZephServiceClient client, long code, string error)
+    private void OnAuthError(ZephServiceClient client, long code, string error, SignInStage stage = SignInStage.Grant)
     {
-        if (client == _awaitedClient)
-            m_onAuthError.Raise(code, error);
+        if (client != _awaitedClient)
+            return;
+
+        // The grant's own answer, where there was one, rather than the code that callers are told.
+        var grant = stage == SignInStage.Grant ? client.LastGrantFailure : null;
+        _signInFailure = new SignInFailure(stage, grant?.Status ?? code, grant?.OAuthError, error);
+        m_onAuthError.Raise(code, error);
     }
 
     /// <summary>A file that was uploaded for a training.</summary>

@@ -46,7 +46,7 @@ public sealed partial class ZephServiceClient
         var codes = Json.TryRead<DeviceAuthorizationResponseCB>(request.Text);
         if (HasError(request))
         {
-            Warn(k_sDeviceSignIn, FailureLog.Outcome(request, OAuthErrorOf(request)));
+            NoteRefusal(k_sDeviceSignIn, request);
             onError.Raise(request.Status, ReadOAuthError(request));
         }
         else if (codes is { device_code.Length: > 0, user_code.Length: > 0 })
@@ -99,7 +99,7 @@ public sealed partial class ZephServiceClient
             }
             else if (error != k_sErrorAuthorizationPending)
             {
-                Warn(k_sDeviceSignIn, FailureLog.Outcome(poll, OAuthErrorOf(poll)), codes.device_code);
+                NoteRefusal(k_sDeviceSignIn, poll, codes.device_code);
                 onError.Raise(poll.Status, error);
                 yield break;
             }

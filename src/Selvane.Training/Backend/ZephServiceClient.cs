@@ -17,10 +17,12 @@ public sealed partial class ZephServiceClient(
     string? _scope,
     string? _deviceAuthorizationEndpoint)
 {
+    public const string k_sErrorInvalidGrant = "invalid_grant";
+
     private const int k_iRenewalMarginSeconds = 30;
     private const int k_iShortestLifetimeSeconds = 10;
-    private const string k_sErrorInvalidGrant = "invalid_grant";
     private const int k_iUnauthorized = 401;
+    private const string k_sBearer = "Bearer";
 
     private readonly string ZephServiceBase = _serviceBase.TrimEnd('/');
     private readonly string TokenEndpoint = _tokenEndpoint;
@@ -34,7 +36,13 @@ public sealed partial class ZephServiceClient(
     private string _accessToken = "";
     private string _refreshToken = "";
     private DateTime _tokenExpiryUtc = DateTime.MinValue;
+
+    /// <summary>How long before its expiry the access token is renewed.</summary>
+    private TimeSpan _renewalMargin;
     private bool _isAuthInProgress;
+
+    /// <summary>How the last grant failed; none until one fails, and again once one succeeds.</summary>
+    public GrantFailure? LastGrantFailure { get; private set; }
 
     /// <summary>
     /// Signs in with the e-mail address and the password. A wrong one is reported as 401, whichever status the provider
@@ -161,7 +169,7 @@ public sealed partial class ZephServiceClient(
     }
 
     private bool TokenAboutToExpire() =>
-        _accessToken.Length == 0 || Time.Calendar.UtcDateTime.AddSeconds(k_iRenewalMarginSeconds) >= _tokenExpiryUtc;
+        _accessToken.Length == 0 || Time.Calendar.UtcDateTime + _renewalMargin >= _tokenExpiryUtc;
 
     private IEnumerator<Wait> CoRequestToken(bool passwordGrant, Action? onSuccess, Action<long, string>? onError)
     {
@@ -179,8 +187,7 @@ public sealed partial class ZephServiceClient(
             yield break;
         }
 
-        var (status, refusal) = (request.Status, OAuthErrorOf(request));
-        Warn(tried, FailureLog.Outcome(request, refusal), refreshToken);
+        var (status, refusal) = (request.Status, NoteRefusal(tried, request, refreshToken));
 
         // A refusal of the grant itself: neither these credentials nor this refresh token will ever do.
         if (status is 400 or 401 && refusal == k_sErrorInvalidGrant)
@@ -204,15 +211,27 @@ public sealed partial class ZephServiceClient(
         onError.Raise(status, BuildError(request, refreshToken));
     }
 
+    /// <summary>Keeps how the grant failed, and logs it. Gives the identity provider's error, if it gave one.</summary>
+    private string? NoteRefusal(string tried, WebRequest request, string? sentSecret = null)
+    {
+        var refusal = OAuthErrorOf(request);
+        LastGrantFailure = new GrantFailure(request.Status, refusal);
+        Warn(tried, FailureLog.Outcome(request, refusal), sentSecret);
+        return refusal;
+    }
+
     private void ConcludeGrant(string tried, WebRequest request, Action? onSuccess, Action<long, string>? onError)
     {
         if (TryApplyToken(request.Text, out var error))
         {
+            LastGrantFailure = null;
             onSuccess.Raise();
             return;
         }
 
-        Warn(tried, $"what {FailureLog.HostOf(request.Url)} sent holds no access token");
+        // The answer came, and it was no refusal: what it held is of no use.
+        LastGrantFailure = new GrantFailure(request.Status, null);
+        Warn(tried, $"what {FailureLog.HostOf(request.Url)} sent holds no bearer token");
         onError.Raise(0, error);
     }
 
@@ -224,11 +243,33 @@ public sealed partial class ZephServiceClient(
             return false;
         }
 
+        // A token of another type, such as one bound to a key of ours that we do not have, must not go out as a bearer
+        // token. No type at all is taken as bearer, as providers that leave it out mean.
+        if (token.token_type is { Length: > 0 } type && !type.Equals(k_sBearer, StringComparison.OrdinalIgnoreCase))
+        {
+            error = $"Invalid token response: the token is of the type {WithoutSecrets(type)}, not {k_sBearer}";
+            return false;
+        }
+
         _accessToken = token.access_token;
         IsSignInOver = false;
         if (!string.IsNullOrEmpty(token.refresh_token))
             _refreshToken = token.refresh_token;
-        _tokenExpiryUtc = Time.Calendar.UtcDateTime.AddSeconds(Math.Max(token.expires_in, k_iShortestLifetimeSeconds));
+
+        // Without a lifetime the token serves until a resource refuses it. A short one is renewed halfway through, so
+        // that it is fresh for a while at least.
+        if (token.expires_in is not { } seconds)
+        {
+            _tokenExpiryUtc = DateTime.MaxValue;
+            _renewalMargin = TimeSpan.Zero;
+        }
+        else
+        {
+            var lifetime = Math.Max(seconds, k_iShortestLifetimeSeconds);
+            _tokenExpiryUtc = Time.Calendar.UtcDateTime.AddSeconds(lifetime);
+            _renewalMargin = TimeSpan.FromSeconds(Math.Min(k_iRenewalMarginSeconds, lifetime / 2.0));
+        }
+
         error = "";
         return true;
     }
@@ -257,4 +298,9 @@ public sealed partial class ZephServiceClient(
     /// <summary>One warning line in the log, without any secret.</summary>
     private void Warn(string tried, string why, string? sentSecret = null) =>
         FailureLog.Write(tried, why, _accessToken, _refreshToken, sentSecret, Password);
+
+    /// <summary>How a grant failed.</summary>
+    /// <param name="Status">The HTTP status of the identity provider's answer; 0 when none came.</param>
+    /// <param name="OAuthError">The identity provider's error code, if it gave one.</param>
+    public readonly record struct GrantFailure(long Status, string? OAuthError);
 }

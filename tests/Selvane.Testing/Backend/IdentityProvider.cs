@@ -45,6 +45,27 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     /// </summary>
     public bool RotatesRefreshTokens { get; set; }
 
+    /// <summary>
+    /// Whether token answers say how long the access token lasts, as the standard recommends and does not require. Some
+    /// providers leave it to the documentation.
+    /// </summary>
+    public bool SendsTokenLifetime { get; set; } = true;
+
+    /// <summary>Whether token answers carry a refresh token for the scope offline_access.</summary>
+    public bool SendsRefreshTokens { get; set; } = true;
+
+    /// <summary>How often device answers ask the client to poll; when none, they leave it to the default of 5 s.</summary>
+    public int? PollSeconds { get; set; }
+
+    /// <summary>Whether lifetimes and intervals are written as strings of digits ("300"), as some providers write them.</summary>
+    public bool WritesNumbersAsText { get; set; }
+
+    /// <summary>
+    /// The type that token answers give their access token: "Bearer", any other spelling of it, another type such as
+    /// "DPoP" (a token bound to a key of the client's, of no use to a client that has none), or none at all.
+    /// </summary>
+    public string? TokenType { get; set; } = TokenTypes.Bearer;
+
     public DeviceGrants Devices { get; } = new() { Trainee = accounts[0] };
 
     /// <summary>Every token and device code that was handed out, oldest first.</summary>
@@ -161,6 +182,8 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     private void Remember(ApplyTokenResponseContext context)
     {
         var (request, response) = (context.Request, context.Response);
+        if (response.AccessToken is not null)
+            Reshape(response);
         foreach (var token in new[] { response.AccessToken, response.IdToken, response.RefreshToken }.OfType<string>())
             issuedSecrets.Enqueue(token);
         if (response.AccessToken is null)
@@ -175,6 +198,31 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     {
         if (context.Response.DeviceCode is { } deviceCode)
             issuedSecrets.Enqueue(deviceCode);
+        if (PollSeconds is { } interval)
+            context.Response.SetParameter(Parameters.Interval, interval);
+        if (WritesNumbersAsText)
+            WriteAsText(context.Response, Parameters.ExpiresIn, Parameters.Interval);
+    }
+
+    /// <summary>Gives a token answer the shape that this provider's switches ask for.</summary>
+    private void Reshape(OpenIddictResponse response)
+    {
+        if (!SendsTokenLifetime)
+            response.ExpiresIn = null;
+        if (!SendsRefreshTokens)
+            response.RefreshToken = null;
+        response.TokenType = TokenType;
+        if (WritesNumbersAsText)
+            WriteAsText(response, Parameters.ExpiresIn);
+    }
+
+    private static void WriteAsText(OpenIddictResponse response, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            if (response.GetParameter(name) is { } value)
+                response.SetParameter(name, value.ToString());
+        }
     }
 
     private sealed class Lineage

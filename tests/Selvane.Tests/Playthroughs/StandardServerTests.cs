@@ -187,6 +187,9 @@ public sealed class StandardServerTests
         SessionData.SetHasConsentQuestions(false);
         MonitoringManager.GetInstance().InitNewPlayer(game.Library.Area<ModuleCatalogue>()[EModuleName.Prevention]!);
         game.Trainee.WaitForScene(EScene.Debrief);
+
+        // Past the first half of its life the token is renewed before the results go.
+        game.Trainee.Wait(10);
         return game;
     }
 

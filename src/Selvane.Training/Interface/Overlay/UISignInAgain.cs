@@ -175,10 +175,13 @@ public sealed class UISignInAgain : UIBase
         m_onSignedIn?.Invoke();
     }
 
-    private LocalizedString ErrorText(long _code, string _message) =>
-        _message == ApiManager.k_sErrorOtherAccount ? m_errorOtherAccount
-        : UILoginCanvas.IsIdsOrConnectionError(_code, _message) ? m_errorIdsOrConnection
-        : m_errorGeneric;
+    private LocalizedString ErrorText(long _code, string _message)
+    {
+        if (_message == ApiManager.k_sErrorOtherAccount)
+            return m_errorOtherAccount;
+        var failure = ApiManager.GetInstance().GetSignInFailure() ?? new SignInFailure(SignInStage.Grant, _code, null, _message);
+        return UILoginCanvas.IsIdsOrConnectionError(failure) ? m_errorIdsOrConnection : m_errorGeneric;
+    }
 
     /// <summary>A sign-in that is still under way ends without a word, and the view of the phone with it.</summary>
     private void StopSignIn()

@@ -56,15 +56,22 @@ public sealed partial class UILoginCanvas : UIBase
     private SignInFields Fields => m_fields ??= new(m_usernameInputField, m_passwordInputField, OnClickLoginActionButton);
 
     /// <summary>
-    /// Whether the trainee should check what they typed and their connection. A refused e-mail address or password comes
-    /// as 401; once it has been accepted, a profile that cannot be read is the service's fault.
+    /// Whether the trainee should check what they typed and their connection: the provider refused the grant itself
+    /// (invalid_grant, or a bare 401 as our own back-end's provider sends it), or no answer came for want of a
+    /// connection. A refusal of this client or of what it asked for, and a profile that cannot be read once the
+    /// password was accepted, are faults that the trainee cannot mend.
     /// </summary>
-    public static bool IsIdsOrConnectionError(long _code, string? _message)
+    public static bool IsIdsOrConnectionError(SignInFailure _failure)
     {
-        _message ??= "";
-        if (_message.StartsWith(ApiManager.k_sErrorProfile, StringComparison.Ordinal))
+        if (_failure.Stage == SignInStage.Profile)
             return false;
-        return _code == 0 ? !s_technicalFaults.Any(_message.ToLowerInvariant().Contains) : _code == 401;
+        return _failure.Status switch
+        {
+            0 => !s_technicalFaults.Any(_failure.Message.ToLowerInvariant().Contains),
+            400 => _failure.OAuthError == ZephServiceClient.k_sErrorInvalidGrant,
+            401 => _failure.OAuthError is null or ZephServiceClient.k_sErrorInvalidGrant,
+            _ => false,
+        };
     }
 
     public void Prepare(Action? _onClickDemoAction, Action? _onLoginSuccessAction, Action<bool>? _onPhoneLoginSeeThrough)
@@ -200,9 +207,10 @@ public sealed partial class UILoginCanvas : UIBase
 
     private void OnLoginError(long _code, string _message)
     {
+        var failure = ApiManager.GetInstance().GetSignInFailure() ?? new SignInFailure(SignInStage.Grant, _code, null, _message);
         m_uiLoginCanvas.Show();
         m_loginErrorTextLocalize.SetParameter(k_sValue, _message);
-        m_loginErrorTextLocalize.Term = (IsIdsOrConnectionError(_code, _message) ? m_errorIdsOrConnection : m_errorGeneric).Term;
+        m_loginErrorTextLocalize.Term = (IsIdsOrConnectionError(failure) ? m_errorIdsOrConnection : m_errorGeneric).Term;
         m_loginErrorText.Show();
         m_uiLoadingCanvas.Hide();
     }

@@ -31,21 +31,35 @@ public sealed class SignInTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(401, "SSL", true)]
-    [InlineData(400, "invalid_grant", false)]
-    [InlineData(0, null, true)]
-    [InlineData(0, "Name or service not known", true)]
-    [InlineData(0, "The SSL connection could not be established", false)]
-    [InlineData(0, "Invalid token response: <html>", false)]
-    [InlineData(401, "The profile could not be read. HTTP GET https://svc.example/api/zeph/lite/profile -> 401.", false)]
-    [InlineData(0, "The profile could not be read. Name or service not known", false)]
-    public void OnlySomeFailuresAreBlamedOnThePasswordOrTheConnection(long code, string? message, bool isBlamed) =>
-        Assert.Equal(isBlamed, UILoginCanvas.IsIdsOrConnectionError(code, message));
+    [InlineData(SignInStage.Grant, 401, ZephServiceClient.k_sErrorInvalidGrant, "", true)]
+    [InlineData(SignInStage.Grant, 400, ZephServiceClient.k_sErrorInvalidGrant, "", true)]
+    [InlineData(SignInStage.Grant, 401, null, "SSL", true)]
+    [InlineData(SignInStage.Grant, 401, "invalid_client", "", false)]
+    [InlineData(SignInStage.Grant, 400, "unauthorized_client", "", false)]
+    [InlineData(SignInStage.Grant, 400, "invalid_scope", "", false)]
+    [InlineData(SignInStage.Grant, 400, null, "", false)]
+    [InlineData(SignInStage.Grant, 403, ZephServiceClient.k_sErrorInvalidGrant, "", false)]
+    [InlineData(SignInStage.Grant, 200, null, "Invalid token response: the token is of the type DPoP, not Bearer", false)]
+    [InlineData(SignInStage.Grant, 0, null, "", true)]
+    [InlineData(SignInStage.Grant, 0, null, "Name or service not known", true)]
+    [InlineData(SignInStage.Grant, 0, null, "The SSL connection could not be established", false)]
+    [InlineData(SignInStage.Grant, 0, null, "Curl error 60: the Certificate has expired", false)]
+    [InlineData(SignInStage.Grant, 0, null, "Invalid token response: <html>", false)]
+    [InlineData(SignInStage.Profile, 401, null, "The profile could not be read. HTTP GET /lite/profile -> 401.", false)]
+    [InlineData(SignInStage.Profile, 0, null, "The profile could not be read. Name or service not known", false)]
+    public void OnlySomeFailuresAreBlamedOnThePasswordOrTheConnection(
+        SignInStage stage, long status, string? oauthError, string message, bool isBlamed) =>
+        Assert.Equal(isBlamed, UILoginCanvas.IsIdsOrConnectionError(new SignInFailure(stage, status, oauthError, message)));
 
     [Theory]
     [InlineData("our provider refuses the password", "SignIn_Error_IdsOrConnection", "401 with the error invalid_grant")]
     [InlineData("a standard provider refuses the password", "SignIn_Error_IdsOrConnection", "400 with the error invalid_grant")]
+    [InlineData("a bare 401 refuses the password", "SignIn_Error_IdsOrConnection", "401.")]
+    [InlineData("the connection breaks", "SignIn_Error_IdsOrConnection", "no HTTP answer")]
     [InlineData("the provider finds the request faulty", "SignIn_Error_Generic", "400 with the error invalid_request")]
+    [InlineData("the provider does not know this client", "SignIn_Error_Generic", "401 with the error invalid_client")]
+    [InlineData("the provider forbids this client passwords", "SignIn_Error_Generic", "400 with the error unauthorized_client")]
+    [InlineData("the provider refuses the scope", "SignIn_Error_Generic", "400 with the error invalid_scope")]
     [InlineData("the provider has moved", "SignIn_Error_Generic", "307")]
     [InlineData("the provider has moved for good", "SignIn_Error_Generic", "308")]
     [InlineData("the service refuses the profile", "SignIn_Error_Generic", "401")]
@@ -57,12 +71,15 @@ public sealed class SignInTests : IDisposable
         Action arrange = situation switch
         {
             "a standard provider refuses the password" => () => backend.Identity.PasswordRefusalStatus = 400,
-            "the provider finds the request faulty" =>
-                () => backend.Break(Endpoint.Token, Fault.Refuse(400, """{"error":"invalid_request"}""")),
+            "a bare 401 refuses the password" => () => backend.Break(Endpoint.Token, Fault.Refuse(401)),
+            "the connection breaks" => () => backend.Break(Endpoint.Token, Fault.Drop),
             "the provider has moved" or "the provider has moved for good" =>
                 () => backend.Break(Endpoint.Token, Fault.Redirect(int.Parse(logged))),
             "the service refuses the profile" => () => backend.Break(Endpoint.Profile, Fault.Refuse(401)),
             "the service sends no profile" => () => backend.Break(Endpoint.Profile, Fault.Answer("<html>Welcome</html>")),
+            _ when situation.StartsWith("the provider", StringComparison.Ordinal)
+                && logged.Split(' ') is [var status, "with", "the", "error", var error] =>
+                () => backend.Break(Endpoint.Token, Fault.Refuse(int.Parse(status), $$"""{"error":"{{error}}"}""")),
             _ => () => backend.Identity.PasswordRefusalStatus = 401,
         };
         arrange();

@@ -101,8 +101,10 @@ public sealed class FailureLogTests : IDisposable
         outcomes.Single();
     }
 
+    /// <summary>Once the token of 20 s needs renewing: it is fresh for the first half of its life.</summary>
     private void Send()
     {
+        host.Run(10);
         api.SendModuleResults("course", "x"u8.ToArray(), "a.tsv", 1, true, outcomes.OnSuccess, outcomes.OnError);
         outcomes.Single();
     }

@@ -34,6 +34,52 @@ public sealed class ServiceClientTests : IDisposable
         Assert.Equal(["first", "second", "third", "fourth"], outcomes.Heard);
     }
 
+    [Theory]
+    [InlineData(30, 15, false)]
+    [InlineData(30, 15, true)]
+    [InlineData(8, 5, false)]
+    [InlineData(null, 280, false)]
+    public void AShortLifetimeServesHalfwayAndAMissingOneUntilTheTokenIsRefused(int? lifetime, int freshFor, bool asText)
+    {
+        if (lifetime is { } seconds)
+            Backend.Identity.TokenLifetime = TimeSpan.FromSeconds(seconds);
+        (Backend.Identity.SendsTokenLifetime, Backend.Identity.WritesNumbersAsText) = (lifetime is not null, asText);
+        var client = NewClient(Backend.Account.Password);
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        outcomes.Single();
+        host.Run(freshFor - 1 - (float)host.Clock.Seconds);
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        var later = outcomes.Single();
+        Assert.Equal(["password"], Grants);
+
+        // Without a lifetime, only a resource can tell that the token has lapsed: past the provider's own five minutes.
+        if (lifetime is null)
+        {
+            Assert.Equal("[]", later);
+            return;
+        }
+
+        host.Run(2);
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        outcomes.Single();
+        Assert.Equal(["password", "refresh_token"], Grants);
+    }
+
+    [Fact]
+    public void ATokenOfAnotherTypeIsNeitherKeptNorSent()
+    {
+        Backend.Identity.TokenType = "DPoP";
+        var client = NewClient(Backend.Account.Password);
+        for (var call = 0; call < 2; call++)
+        {
+            client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+            Assert.Equal("0 Invalid token response: the token is of the type DPoP, not Bearer", outcomes.Single());
+        }
+
+        Assert.Equal(["password", "password"], Grants);
+        Assert.Empty(Backend.RequestsTo(Endpoint.Resources));
+    }
+
     [Fact]
     public void EveryCallThatWaitsOnAFailedTokenRequestHearsOfIt()
     {
@@ -66,6 +112,7 @@ public sealed class ServiceClientTests : IDisposable
         var client = NewClient(Backend.Account.Password);
         client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
         Assert.Equal("[]", outcomes.Single());
+        host.Run(10);
 
         Backend.Break(Endpoint.Token, refusal switch
         {

@@ -185,12 +185,14 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("400 expired_token", outcomes.Single());
     }
 
-    [Fact]
-    public void AnIntervalBeyondTheCodesLifetimeEndsAtTheDeadline()
+    [Theory]
+    [InlineData("30", "2147483647")]
+    [InlineData("\"30\"", "\"2147483647\"")]
+    public void AnIntervalBeyondTheCodesLifetimeEndsAtTheDeadline(string lifetime, string interval)
     {
         Backend.Break(
             Endpoint.DeviceAuthorization,
-            Fault.Answer("""{"device_code":"d3v1c3","user_code":"U","expires_in":30,"interval":2147483647}"""));
+            Fault.Answer($$"""{"device_code":"d3v1c3","user_code":"U","expires_in":{{lifetime}},"interval":{{interval}}}"""));
         SignInWithDevice();
 
         Assert.Equal(30, host.RunUntil(() => outcomes.Heard.Count > 0), tolerance: 0.5f);
