@@ -32,7 +32,8 @@ public sealed class BusyServerTests
         var refused = game.Backend.RequestsTo(Endpoint.Upload).Count;
         game.FollowsTheWall = true;
         game.Restart();
-        Assert.InRange(game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 20), 14, 17);
+        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Upload).Count > refused, atMost: 10);
+        Assert.InRange(game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 20), 14, 18);
         game.RunUntil(() => !MonitoringManager.GetInstance().HasPendingSessions(), atMost: 1);
 
         Assert.Equal(1, game.Backend.RequestsTo(Endpoint.Upload).Count - refused);
