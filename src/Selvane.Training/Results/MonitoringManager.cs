@@ -25,6 +25,7 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
 
     /// <summary>The records whose upload has set off, or waits for its turn, and has not ended yet.</summary>
     private readonly HashSet<MonitoringInstance> m_uploadsUnderWay = [];
+
     private MonitoringInstance? m_currentMonitoringInstance;
 
     /// <summary>None until a module has been chosen.</summary>
