@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Selvane.Engine.Net;
 using Selvane.Testing.Backend;
@@ -14,6 +15,8 @@ public class Host : IDisposable
     private readonly List<LogEntry> errors = [];
     private readonly string scratchFolder = Directory.CreateTempSubdirectory("selvane-").FullName;
     private TestBackend? backend;
+    private bool followsTheWall;
+    private long lastWallFrame;
 
     /// <param name="equip">Changes the machine, which has nothing but a clock and a folder to begin with.</param>
     public Host(Func<Machine, Machine>? equip = null)
@@ -35,6 +38,17 @@ public class Host : IDisposable
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>
+    /// While set, the clock follows the wall's: a frame takes at least <see cref="FrameSeconds"/> of real time and the clock
+    /// moves by the time that really passed, without waiting for any answer. For a server that really takes its time,
+    /// racing the game's own timers.
+    /// </summary>
+    public bool FollowsTheWall
+    {
+        get => followsTheWall;
+        set => (followsTheWall, lastWallFrame) = (value, Stopwatch.GetTimestamp());
+    }
+
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>While set, errors are collected for <see cref="TakeErrors"/> instead of failing the next frame.</summary>
@@ -47,8 +61,16 @@ public class Host : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            SettleRequests();
-            Clock.Advance(FrameSeconds);
+            if (FollowsTheWall)
+            {
+                Clock.Advance(AwaitTheWall());
+            }
+            else
+            {
+                SettleRequests();
+                Clock.Advance(FrameSeconds);
+            }
+
             Runtime.RunFrame();
             if (!ExpectsErrors)
                 FailOnErrors();
@@ -102,10 +124,25 @@ public class Host : IDisposable
             Settle(Web.InFlight[i]);
     }
 
+    // A request that waits for its server's turn has not set off, and sets off only as time runs on.
     private void Settle(WebRequest request)
     {
-        if (!SpinWait.SpinUntil(() => request.HasArrived || backend?.IsHolding(request) == true, TimeSpan.FromMinutes(1)))
+        if (!SpinWait.SpinUntil(
+                () => request.HasArrived || request.IsWaitingForTurn || backend?.IsHolding(request) == true,
+                TimeSpan.FromMinutes(1)))
             throw new TimeoutException($"{request.Method} {request.Url} was neither answered nor held.");
+    }
+
+    /// <summary>Real seconds since the last frame, once a frame's worth has passed.</summary>
+    private double AwaitTheWall()
+    {
+        var wanted = TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(lastWallFrame);
+        if (wanted > TimeSpan.Zero)
+            Thread.Sleep(wanted);
+        var now = Stopwatch.GetTimestamp();
+        var passed = Stopwatch.GetElapsedTime(lastWallFrame, now).TotalSeconds;
+        lastWallFrame = now;
+        return passed;
     }
 
     private void Record(LogEntry entry)

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Selvane.Engine.Net;
@@ -5,7 +6,8 @@ namespace Selvane.Engine.Net;
 /// <summary>
 /// One HTTP request, for a routine to wait on: <c>yield return request.Send();</c>. It travels in the background and
 /// always ends, at the start of a frame, with an answer or a failure; it never throws. A redirect is a failure with its
-/// status: the request goes to the address that it was given, and nowhere else.
+/// status: the request goes to the address that it was given, and nowhere else. A server that answers 429, or 503 with a
+/// Retry-After, is left alone for as long as it asks: later requests to it wait for their turn before they set off.
 /// </summary>
 public sealed class WebRequest(HttpMethod method, string url, RequestBody? body = null) : IDisposable
 {
@@ -13,6 +15,7 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
     private Task<Answer>? exchange;
     private Answer? answer;
     private double deadline;
+    private bool isWaitingForTurn;
 
     public HttpMethod Method => method;
 
@@ -32,16 +35,31 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    /// <summary>
+    /// Real seconds that the server asked to be left alone, with a Retry-After on a 429 or a 503, and at most
+    /// <see cref="Web.LongestRetryAfterSeconds"/>; none when it did not say.
+    /// </summary>
+    public double? RetryAfter { get; private set; }
+
+    /// <summary>The server turned the request away for now: 429, or 503 with a Retry-After.</summary>
+    public bool IsServerBusy => Status == 429 || Status == 503 && RetryAfter is not null;
+
     /// <summary>The background work is over, so the request will be done in the next frame. For hosts that step time.</summary>
     public bool HasArrived => exchange is { IsCompleted: true };
 
-    /// <summary>Sets off at once, and returns the wait for the outcome.</summary>
+    /// <summary>Sent, but held back until its server's wait is over. Its patience starts when it sets off.</summary>
+    public bool IsWaitingForTurn => isWaitingForTurn && !IsDone;
+
+    /// <summary>
+    /// Sets off at once, or as soon as the server's wait is over, and returns the wait for the outcome.
+    /// </summary>
     public Wait Send()
     {
-        var cancellation = abort.Token;
-        deadline = Time.Real + Web.PatienceSeconds;
-        exchange = Task.Run(() => Exchange(cancellation));
         Web.Watch(this);
+        if (Web.SecondsUntilTurn(url) > 0)
+            isWaitingForTurn = true;
+        else
+            SetOff();
         return Wait.Until(() => IsDone);
     }
 
@@ -50,16 +68,44 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
 
     internal void Poll()
     {
-        if (HasArrived)
+        if (IsDone)
+            return;
+        if (isWaitingForTurn)
+        {
+            if (Web.SecondsUntilTurn(url) <= 0)
+                SetOff();
+        }
+        else if (HasArrived)
+        {
             End(exchange!.Result);
+        }
         else if (Time.Real >= deadline)
+        {
             End(Answer.None($"No answer within {Web.PatienceSeconds} s"));
+        }
     }
 
     private static string Explain(Exception failure) =>
         failure.InnerException is { } cause && !failure.Message.Contains(cause.Message, StringComparison.Ordinal)
             ? $"{failure.Message} {Explain(cause)}"
             : failure.Message;
+
+    /// <summary>The seconds that a Retry-After asks for. A date is read against the server's own clock where it tells it.</summary>
+    private static double? SecondsAskedFor(Answer outcome)
+    {
+        if (outcome.RetryAfter is not { } retryAfter)
+            return null;
+        var seconds = retryAfter.Delta?.TotalSeconds ?? (retryAfter.Date - (outcome.Date ?? Time.Calendar))?.TotalSeconds ?? 0;
+        return Math.Clamp(seconds, 0, Web.LongestRetryAfterSeconds);
+    }
+
+    private void SetOff()
+    {
+        isWaitingForTurn = false;
+        var cancellation = abort.Token;
+        deadline = Time.Real + Web.PatienceSeconds;
+        exchange = Task.Run(() => Exchange(cancellation));
+    }
 
     private void End(Answer outcome)
     {
@@ -68,6 +114,10 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
         answer = outcome;
         abort.Cancel();
         abort.Dispose();
+        if (outcome.Status is 429 or 503)
+            RetryAfter = SecondsAskedFor(outcome);
+        if (RetryAfter is { } seconds)
+            Web.HoldBack(url, seconds);
     }
 
     private async Task<Answer> Exchange(CancellationToken cancellation)
@@ -78,7 +128,8 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
             using var response = await Web.Client.SendAsync(message, cancellation);
             var status = (int)response.StatusCode;
             var error = status >= 300 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
-            return new Answer(status, error, await response.Content.ReadAsByteArrayAsync(cancellation));
+            var bytes = await response.Content.ReadAsByteArrayAsync(cancellation);
+            return new Answer(status, error, bytes, response.Headers.RetryAfter, response.Headers.Date);
         }
         catch (Exception failure)
         {
@@ -100,7 +151,9 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
         return message;
     }
 
-    private sealed record Answer(int Status, string? Error, byte[] Bytes)
+    /// <param name="Date">When the server answered, by its own clock.</param>
+    private sealed record Answer(
+        int Status, string? Error, byte[] Bytes, RetryConditionHeaderValue? RetryAfter = null, DateTimeOffset? Date = null)
     {
         public static Answer None(string why) => new(0, why, []);
     }

@@ -14,6 +14,7 @@ public sealed partial class ZephServiceClient
     private const string k_sDeviceCodeGrant = "urn:ietf:params:oauth:grant-type:device_code";
     private const float k_fDefaultPollSeconds = 5;
     private const float k_fSlowDownSeconds = 5;
+    private const float k_fLongestPollSeconds = 60;
     private const string k_sDeviceSignIn = "Signing in with a code";
 
     /// <summary>The number of the only flow that may still act.</summary>
@@ -69,8 +70,11 @@ public sealed partial class ZephServiceClient
         var deadline = Time.Real + lifetime;
         while (true)
         {
-            // Past the codes' lifetime no poll can succeed: a longer interval would leave the trainee waiting for nothing.
-            yield return Wait.RealSeconds(Math.Min(interval, lifetime));
+            // A provider that asked for time is not polled before then: the poll would only wait for its turn, perhaps past
+            // the deadline. Past the codes' lifetime no poll can succeed: a longer wait would leave the trainee waiting for
+            // nothing.
+            var wait = Math.Max(interval, (float)Web.SecondsUntilTurn(TokenEndpoint));
+            yield return Wait.RealSeconds(Math.Min(wait, lifetime));
             if (flowId != _deviceFlowId)
                 yield break;
             if (Time.Real >= deadline)
@@ -91,8 +95,24 @@ public sealed partial class ZephServiceClient
                 yield break;
             }
 
-            // A poll that got no response at all is simply repeated.
-            var error = poll.Status == 0 ? k_sErrorAuthorizationPending : ReadOAuthError(poll, codes.device_code);
+            // A busy provider has not ended the sign-in, which goes on as long as the code lives: it is polled again once the
+            // wait that it asked for is over, or, when it named none, more slowly, as for a slow-down.
+            if (poll.IsServerBusy)
+            {
+                if (poll.RetryAfter is null)
+                    interval += k_fSlowDownSeconds;
+                continue;
+            }
+
+            // RFC 8628 §3.5: after a poll that got no response, the interval doubles, up to a minute. One that a slow-down has
+            // already made longer stays.
+            if (poll.Status == 0)
+            {
+                interval = Math.Max(interval, Math.Min(2 * interval, k_fLongestPollSeconds));
+                continue;
+            }
+
+            var error = ReadOAuthError(poll, codes.device_code);
             if (error == k_sErrorSlowDown)
             {
                 interval += k_fSlowDownSeconds;

@@ -27,6 +27,10 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
     public LocalizedString m_signInEndedPopupRetry;
 
     private readonly List<MonitoringInstance> m_pendingPlayerResponses = [];
+
+    /// <summary>The records whose upload has set off, or waits for its turn, and has not ended yet.</summary>
+    private readonly HashSet<MonitoringInstance> m_uploadsUnderWay = [];
+
     private MonitoringInstance? m_currentMonitoringInstance;
 
     /// <summary>None until a module has been chosen.</summary>
@@ -94,8 +98,26 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
         }
     }
 
-    private void SendPlayerResponsesData(MonitoringInstance _record, bool _bHandleError) =>
-        _record.SendResponses(OnSendDemoDataSuccess, _bHandleError ? OnSendDemoDataError : null);
+    // One upload of a file at a time: a server that takes longer to answer than the resend interval would otherwise be
+    // sent the same file again before it has stored the first, and keep both. The next try waits for the answer, or for
+    // the request's patience to run out.
+    private void SendPlayerResponsesData(MonitoringInstance _record, bool _bHandleError)
+    {
+        if (!m_uploadsUnderWay.Add(_record))
+            return;
+        _record.SendResponses(
+            _sent =>
+            {
+                m_uploadsUnderWay.Remove(_sent);
+                OnSendDemoDataSuccess(_sent);
+            },
+            _failed =>
+            {
+                m_uploadsUnderWay.Remove(_failed);
+                if (_bHandleError)
+                    OnSendDemoDataError(_failed);
+            });
+    }
 
     private void OnSendDemoDataSuccess(MonitoringInstance _record)
     {

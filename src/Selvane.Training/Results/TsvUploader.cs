@@ -10,6 +10,9 @@ public sealed class TsvUploader(BackendSettings _settings) : Component
     private readonly string m_uploadUrl = BackendSettings.Address(_settings.ResultsHost, "/Calyra_Upload.php");
     private readonly string k_sApiKey = _settings.ApiKey;
 
+    /// <summary>For each file whose upload has failed, how it failed last, as the log told it.</summary>
+    private readonly Dictionary<string, string> m_reportedFailures = [];
+
     public void StartUpload(
         string _text, string _fileName, Action<MonitoringInstance>? _onSuccess, Action<MonitoringInstance>? _onError,
         MonitoringInstance _record) =>
@@ -33,11 +36,18 @@ public sealed class TsvUploader(BackendSettings _settings) : Component
         yield return request.Send();
         if (request.Error is null)
         {
+            if (m_reportedFailures.Remove(_fileName))
+                Log.Info($"The results file {_fileName} has been delivered to {FailureLog.HostOf(m_uploadUrl)}.");
             _onSuccess.Raise(_record);
             yield break;
         }
 
-        FailureLog.Write($"Uploading the results file {_fileName}", FailureLog.Outcome(request), k_sApiKey);
+        // A file that keeps failing the same way is told of once, and again only when the outcome changes: a kiosk whose
+        // server is down would otherwise write a line every ten seconds for each file.
+        var outcome = FailureLog.Outcome(request);
+        if (m_reportedFailures.GetValueOrDefault(_fileName) != outcome)
+            FailureLog.Write($"Uploading the results file {_fileName}", outcome, k_sApiKey);
+        m_reportedFailures[_fileName] = outcome;
         _onError.Raise(_record);
     }
 

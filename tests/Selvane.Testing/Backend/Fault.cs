@@ -34,6 +34,26 @@ public sealed class Fault
     /// <param name="serve">The endpoint's own work.</param>
     internal Func<HttpContext, RequestDelegate, Task> Act { get; }
 
+    /// <summary>Does its work after a real delay, as a server that is slow but gets there.</summary>
+    public static Fault Delay(double seconds) => new(async (http, serve) =>
+    {
+        await Task.Delay(TimeSpan.FromSeconds(seconds), http.RequestAborted);
+        await serve(http);
+    });
+
+    /// <summary>
+    /// Turns the request away as a busy server does, with a Retry-After of that many seconds, given as such or as the
+    /// HTTP date that they come to on the server's clock, the one that its Date header tells; or with none.
+    /// </summary>
+    public static Fault Busy(int status = StatusCodes.Status429TooManyRequests, int? retryAfterSeconds = null, bool asDate = false) =>
+        new(http =>
+        {
+            http.Response.StatusCode = status;
+            if (retryAfterSeconds is { } seconds)
+                http.Response.Headers.RetryAfter = asDate ? DateTimeOffset.UtcNow.AddSeconds(seconds).ToString("R") : $"{seconds}";
+            return Task.CompletedTask;
+        });
+
     public static Fault Refuse(int status = StatusCodes.Status503ServiceUnavailable, string body = "") =>
         new(Results.Text(body, statusCode: status).ExecuteAsync);
 

@@ -23,13 +23,15 @@ public sealed class TestBackend : IDisposable
     private readonly List<Endpoint> unclaimedStalls = [];
     private readonly HashSet<Engine.Net.WebRequest> held = [];
     private readonly WebApplication server;
+    private readonly TimeProvider time;
 
-    /// <param name="clock">By which tokens and codes expire; the machine's own when none is given.</param>
+    /// <param name="clock">By which tokens and codes expire and requests are timed; the machine's own when none is given.</param>
     /// <param name="port">Any free one when 0.</param>
     public TestBackend(IRealClock? clock = null, int port = 0)
     {
         var apiKey = $"TST-{RandomNumberGenerator.GetHexString(48, lowercase: true)}";
-        Identity = new IdentityProvider([Account, Stranger], clock is null ? TimeProvider.System : new BorrowedTime(clock));
+        time = clock is null ? TimeProvider.System : new BorrowedTime(clock);
+        Identity = new IdentityProvider([Account, Stranger], time);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
@@ -107,7 +109,7 @@ public sealed class TestBackend : IDisposable
 
     private async Task RecordOrFail(HttpContext http, RequestDelegate serve)
     {
-        var request = await ReceivedRequest.Read(http);
+        var request = await ReceivedRequest.Read(http, time.GetUtcNow());
         requests.Enqueue(request);
         var fault = faults.GetValueOrDefault(request.Endpoint);
         if (fault == Fault.Stall)

@@ -65,7 +65,8 @@ public sealed class Game : Host
     /// <summary>Closes the game and starts it again on the same machine, with its data folder and its back-end.</summary>
     public void Restart()
     {
-        SettleRequests();
+        if (!FollowsTheWall)
+            SettleRequests();
         Runtime.Stop();
         Runtime.Start(Runtime.Machine);
         StaticState.Reset();

@@ -27,4 +27,53 @@ public sealed class WebRequestTests : IDisposable
         Assert.StartsWith($"HTTP/1.1 {status} ", request.Error);
         Assert.Empty(host.Backend.RequestsTo(Endpoint.Other));
     }
+
+    [Theory]
+    [InlineData(429, 30, false, 30)]
+    [InlineData(503, 30, true, 30)]
+    [InlineData(429, 3600, false, 600)]
+    [InlineData(503, -5, true, 0)]
+    [InlineData(429, null, false, null)]
+    [InlineData(503, null, false, null)]
+    [InlineData(500, 30, false, null)]
+    public void AServerThatAsksForTimeIsLeftAloneForItWhateverThePath(int status, int? retryAfter, bool asDate, int? waited)
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Busy(status, retryAfter, asDate));
+        var turnedAway = Exchange(Routes.Upload);
+        Assert.Equal(waited, turnedAway.RetryAfter is { } seconds ? (int)Math.Round(seconds) : null);
+        Assert.Equal(status == 429 || waited is not null, turnedAway.IsServerBusy);
+
+        using var later = new WebRequest(HttpMethod.Get, host.Backend.Address + Routes.Profile);
+        using var elsewhere = new WebRequest(HttpMethod.Get, host.Backend.Address.Replace("127.0.0.1", "localhost") + Routes.Profile);
+        later.Send();
+        elsewhere.Send();
+        Assert.Equal(waited > 0, later.IsWaitingForTurn);
+        Assert.False(elsewhere.IsWaitingForTurn);
+        Assert.Equal(waited ?? 0, host.RunUntil(() => later.IsDone, atMost: 700), tolerance: 1);
+        Assert.Equal(401, later.Status);
+    }
+
+    [Fact]
+    public void ARequestThatWaitsForItsTurnSpendsNoPatienceMeanwhile()
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Busy(retryAfterSeconds: 20));
+        Exchange(Routes.Upload);
+        host.Backend.Break(Endpoint.Upload, Fault.Stall);
+        using var held = new WebRequest(HttpMethod.Post, host.Backend.Address + Routes.Upload);
+        held.Send();
+
+        Assert.Equal(20 + Web.PatienceSeconds, host.RunUntil(() => held.IsDone), tolerance: 0.1f);
+        Assert.Equal(0, held.Status);
+        var sent = host.Backend.RequestsTo(Endpoint.Upload);
+        Assert.Equal(20, (sent[1].At - sent[0].At).TotalSeconds, tolerance: 0.1);
+    }
+
+    /// <summary>A request that has had its answer, and so holds no connection.</summary>
+    private WebRequest Exchange(string path)
+    {
+        var request = new WebRequest(HttpMethod.Post, host.Backend.Address + path);
+        request.Send();
+        host.RunUntil(() => request.IsDone);
+        return request;
+    }
 }

@@ -166,8 +166,7 @@ public sealed class StandardServerTests
         }
 
         Assert.Empty(game.Backend.RequestsTo(Endpoint.Other));
-        Assert.Equal(signsIn ? 1 : 3, game.Failures().Length);
-        Assert.All(game.Failures(), line => Assert.EndsWith($" failed: {HostOf(game)} answered HTTP {status}.", line));
+        Assert.EndsWith($" failed: {HostOf(game)} answered HTTP {status}.", Assert.Single(game.Failures()));
 
         game.Backend.Mend(endpoint);
         if (signsIn)

@@ -179,8 +179,8 @@ public sealed class SignInTests : IDisposable
         var lost = Backend.RequestsTo(Endpoint.Token).Count;
         Backend.Break(Endpoint.Token, Fault.Refuse(400, """{"error":"slow_down"}"""));
 
-        // Polls at 6, 13 and 25 s; the next would be at 42 s.
-        Assert.Equal(37, host.RunUntil(() => outcomes.Heard.Count > 0), tolerance: 0.5f);
+        // The lost poll at 2 s doubles the interval; then polls at 6, 15 and 29 s; the next would be at 48 s.
+        Assert.Equal(43, host.RunUntil(() => outcomes.Heard.Count > 0), tolerance: 0.5f);
         Assert.Equal(3, Backend.RequestsTo(Endpoint.Token).Count - lost);
         Assert.Equal("400 expired_token", outcomes.Single());
     }

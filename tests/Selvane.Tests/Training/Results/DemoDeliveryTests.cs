@@ -52,12 +52,17 @@ public sealed class DemoDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void ResendsToASilentServerDoNotPileUp()
+    public void ResendsToASilentServerWaitForTheUploadBeforeThem()
     {
         host.Backend.Break(Endpoint.Upload, Fault.Stall);
         PlayDemo(Launch(host.Backend.Settings));
+        var most = 0;
+        host.Stepped += () => most = Math.Max(most, Web.InFlight.Count);
         host.Run(125);
-        Assert.Equal(3, Web.InFlight.Count);
+
+        // Each try takes the 30 s of patience, and the next sets off at the following pass.
+        Assert.Equal(1, most);
+        Assert.InRange(host.Backend.RequestsTo(Endpoint.Upload).Count, 4, 5);
     }
 
     [Fact]

@@ -1,0 +1,163 @@
+using Selvane.Content.Shell;
+using Selvane.Testing.Backend;
+using Selvane.Testing.Playing;
+using Selvane.Tests.Training.Backend;
+using Selvane.Training.Backend;
+using Selvane.Training.Results;
+using Selvane.Training.Shell;
+using Selvane.Training.Shell.Modules;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Tests.Playthroughs;
+
+/// <summary>Servers that are slow, busy or silent, racing the game's own timers.</summary>
+public sealed class BusyServerTests
+{
+    private const string NotSent = "Your results were not sent";
+
+    private static string Folder => MonitoringInstance.GetLocalFilesPath();
+
+    [Fact]
+    public void AnUploadSlowerThanTheResendIntervalIsSentOnceAndStoredOnce()
+    {
+        using var game = AtTheDebrief(signsIn: false);
+        game.Backend.Break(Endpoint.Upload, Fault.Refuse());
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitForScene(EScene.End);
+        var pending = Path.GetFileName(Directory.GetFiles(Folder).Single());
+
+        // The kiosk starts again the next day, and the server takes 15 s to store a file: more than the resend interval,
+        // less than the game's patience.
+        game.Backend.Break(Endpoint.Upload, Fault.Delay(15));
+        var refused = game.Backend.RequestsTo(Endpoint.Upload).Count;
+        game.FollowsTheWall = true;
+        game.Restart();
+        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Upload).Count > refused, atMost: 10);
+        Assert.InRange(game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 20), 14, 18);
+        game.RunUntil(() => !MonitoringManager.GetInstance().HasPendingSessions(), atMost: 1);
+
+        Assert.Equal(1, game.Backend.RequestsTo(Endpoint.Upload).Count - refused);
+        Assert.Equal(pending, game.Backend.Results.Single().FileName);
+        Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Fact]
+    public void AnUploadEndpointThatAsksForTimeGetsItAndTheLogTellsOnlyOfChanges()
+    {
+        using var game = AtTheDebrief(signsIn: false);
+        game.Backend.Break(Endpoint.Upload, Fault.Busy(429, retryAfterSeconds: 30));
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitForScene(EScene.End);
+        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Upload).Count == 3, atMost: 70);
+        Assert.All(Gaps(game.Backend.RequestsTo(Endpoint.Upload)), gap => Assert.InRange(gap, 30, 31));
+
+        game.Backend.Break(Endpoint.Upload, Fault.Refuse(500));
+        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Upload).Count == 6, atMost: 60);
+        game.Backend.Mend(Endpoint.Upload);
+        game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 11);
+
+        var file = game.Backend.Results.Single().FileName;
+        Assert.Equal(
+            [$"Uploading the results file {file} failed: {HostOf(game)} answered HTTP 429.",
+                $"Uploading the results file {file} failed: {HostOf(game)} answered HTTP 500."],
+            game.Failures());
+        Assert.Single(game.Logged, entry => entry.Message == $"The results file {file} has been delivered to {HostOf(game)}.");
+        game.AssertKeepsSecrets(game.Backend);
+    }
+
+    [Fact]
+    public void TryingAgainWaitsForTheRelayThatAskedForTimeUntilTheDateItGave()
+    {
+        using var game = AtTheDebrief(signsIn: true);
+        game.Backend.Break(Endpoint.Relay, Fault.Busy(503, retryAfterSeconds: 20, asDate: true));
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor(NotSent);
+        game.Backend.Mend(Endpoint.Relay);
+        game.Trainee.Click("Try again");
+        game.Trainee.WaitForScene(EScene.End);
+
+        Assert.InRange(Assert.Single(Gaps(game.Backend.RequestsTo(Endpoint.Relay))), 19, 22);
+        Assert.Single(game.Backend.Results);
+    }
+
+    [Theory]
+    [InlineData(30, new[] { 30, 30 })]
+    [InlineData(null, new[] { 10, 15 })]
+    public void APhoneSignInGoesOnWhileTheProviderIsBusy(int? retryAfterSeconds, int[] gaps)
+    {
+        using var game = AtThePhonePage(out var code);
+        game.Backend.Break(Endpoint.Token, Fault.Busy(429, retryAfterSeconds));
+        var polls = PollsAfter(game, game.Backend.RequestsTo(Endpoint.Token).Count, count: 3);
+        Assert.Equal(gaps, Gaps(polls).Select(gap => (int)Math.Round(gap)));
+        Assert.True(game.Trainee.Sees(code) && game.Trainee.Sees("SignIn_Phone_Waiting"));
+
+        SignInAfterAll(game, code);
+    }
+
+    [Fact]
+    public void APhoneSignInPollsASilentProviderLessAndLessOftenAndGoesOn()
+    {
+        using var game = AtThePhonePage(out var code);
+        game.Backend.Break(Endpoint.Token, Fault.Stall);
+
+        // Each poll waits 30 s in vain; the interval then doubles from 5 s.
+        var polls = PollsAfter(game, game.Backend.RequestsTo(Endpoint.Token).Count, count: 4);
+        Assert.Equal([40, 50, 70], Gaps(polls).Select(gap => (int)Math.Round(gap)));
+        Assert.True(game.Trainee.Sees(code) && game.Trainee.Sees("SignIn_Phone_Waiting"));
+
+        SignInAfterAll(game, code);
+    }
+
+    private static Game AtTheDebrief(bool signsIn)
+    {
+        var game = new Game(new GameSetup { FirstScene = EScene.Debrief, HasTestBackend = true });
+        game.RunUntil(() => ApiManager.Exists && MonitoringManager.Exists);
+        if (signsIn)
+        {
+            ApiManager.GetInstance().LoginUser(game.Backend.Account.Email, game.Backend.Account.Password, null, null);
+            game.RunUntil(() => ApiManager.GetInstance().GetProfile() is not null);
+        }
+        else
+        {
+            SessionData.SetDemoMode(true);
+        }
+
+        SessionData.SetHasConsentQuestions(false);
+        MonitoringManager.GetInstance().InitNewPlayer(game.Library.Area<ModuleCatalogue>()[EModuleName.Prevention]!);
+        game.Trainee.WaitForScene(EScene.Debrief);
+        return game;
+    }
+
+    private static Game AtThePhonePage(out string code)
+    {
+        var game = Game.In(EScene.Login, new GameSetup { HasTestBackend = true });
+        game.Trainee.PickLanguage();
+        game.Trainee.Click("Use my phone");
+        game.Trainee.WaitFor("SignIn_Phone_Enter");
+        code = game.Backend.Identity.Devices.LatestUserCode!;
+        Assert.True(game.Trainee.Sees(code));
+        return game;
+    }
+
+    /// <summary>The next polls, from the first after those already counted.</summary>
+    private static ReceivedRequest[] PollsAfter(Game game, int counted, int count)
+    {
+        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Token).Count >= counted + count, atMost: 300);
+        return [.. game.Backend.RequestsTo(Endpoint.Token).Skip(counted).Take(count)];
+    }
+
+    private static void SignInAfterAll(Game game, string code)
+    {
+        game.Backend.Mend(Endpoint.Token);
+        game.Backend.Identity.Devices.Confirm(code);
+        game.Trainee.WaitForScene(EScene.ModuleSelection, atMost: 200);
+        Assert.True(game.Trainee.Sees("Robin Marsh"));
+        Assert.Empty(game.Failures());
+    }
+
+    /// <summary>Seconds between one request and the next.</summary>
+    private static double[] Gaps(IReadOnlyList<ReceivedRequest> requests) =>
+        [.. requests.Zip(requests.Skip(1), (earlier, later) => (later.At - earlier.At).TotalSeconds)];
+
+    private static string HostOf(Game game) => new Uri(game.Backend.Address).Authority;
+}
