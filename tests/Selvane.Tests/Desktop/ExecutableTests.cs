@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections;
 using System.Reflection.PortableExecutable;
 using Selvane.Desktop.Controls;
 using Selvane.Desktop.Hosting;
@@ -83,20 +84,39 @@ public sealed class ExecutableTests
         using var host = new Host();
         var file = Path.Combine(Application.DataFolder, "selvane.json");
         File.WriteAllText(file, """{ "RelayHost": "https://file.example", "ResultsHost": "https://file.example" }""");
-        Environment.SetEnvironmentVariable("SELVANE_ResultsHost", "https://variable.example");
-        var backend = Settings.Read(Application.DataFolder).Backend;
-        Environment.SetEnvironmentVariable("SELVANE_ResultsHost", null);
+
+        // Only the variables that are handed over count, so what the user has set in this shell stays out.
+        var variables = new Hashtable { ["SELVANE_ResultsHost"] = "https://variable.example", ["RelayHost"] = "https://no.example" };
+        var backend = Settings.Read(Application.DataFolder, variables).Backend;
         Assert.Equal(("https://file.example", "https://variable.example", "zeph-frontend"),
             (backend.RelayHost, backend.ResultsHost, backend.ClientId));
 
         // The log of the start that fails for it still goes to the data folder, if the environment names one.
         File.WriteAllText(file, "{ RelayHost");
         var elsewhere = Path.Combine(Application.DataFolder, "elsewhere");
-        Environment.SetEnvironmentVariable("SELVANE_DataFolder", elsewhere);
-        var malformed = Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder));
-        Environment.SetEnvironmentVariable("SELVANE_DataFolder", null);
+        var malformed = Assert.Throws<SettingsException>(
+            () => Settings.Read(Application.DataFolder, new Hashtable { ["SELVANE_DataFolder"] = elsewhere }));
         Assert.Contains(file, malformed.Message);
         Assert.Equal(elsewhere, malformed.DataFolder);
+    }
+
+    /// <summary>An editor counts lines and columns from 1, and counts characters where the reader counts bytes.</summary>
+    [Theory]
+    [InlineData("{ RelayHost", 1, 3)]
+    [InlineData("{\n  \"RelayHost\": \"https://file.example\",\n  \"ApiKey\": oops\n}", 3, 13)]
+    [InlineData("{ \"ApiKey\": \"clé-àçü\" \"Scope\": \"openid\" }", 1, 23)]
+    [InlineData("\uFEFF{ \"ApiKey\": \"k\",\r\n  \"Scope\": \"é\",, }", 2, 16)]
+    [InlineData("{ \"ApiKey\": \"é\"", 1, 16)]
+    public void AMalformedFileIsPlacedByLineAndColumnAsAnEditorCountsThem(string text, int line, int column)
+    {
+        using var host = new Host();
+        var file = Path.Combine(Application.DataFolder, "selvane.json");
+        File.WriteAllText(file, text);
+
+        var malformed = Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder, new Hashtable()));
+
+        Assert.Equal($"The settings file {file} cannot be read: it is not valid JSON at line {line}, column {column}.",
+            malformed.Message);
     }
 
     /// <summary>
