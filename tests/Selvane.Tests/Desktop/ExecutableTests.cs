@@ -78,6 +78,33 @@ public sealed class ExecutableTests
         Assert.Contains(sentence, Assert.Single(troubles.Split('\n')));
     }
 
+    /// <summary>The box of some systems does not wrap, and would be as wide as the longest line.</summary>
+    [Theory]
+    [InlineData("Short enough.", "Short enough.")]
+    [InlineData("The settings file cannot be read.", "The settings file|cannot be read.")]
+    [InlineData("One line.\nAnother line.", "One line.|Another line.")]
+    [InlineData("Read /home/trainer/apps/selvane/selvane.json now.", "Read /home/trainer/|apps/selvane/|selvane.json now.")]
+    [InlineData(@"At C:\Program Files\Selvane\selvane.json", @"At C:\Program Files\|Selvane\selvane.json")]
+    [InlineData("The file /abcdefghijklmnopqrstuvwxyz/b", "The file|/abcdefghijklmnopqrs|tuvwxyz/b")]
+    [InlineData("abcdefghijklmnopqrstuvwxy", "abcdefghijklmnopqrst|uvwxy")]
+    public void AMessageBoxBreaksItsLinesAtSpacesAndInAPathAfterASeparator(string text, string lines) =>
+        Assert.Equal(lines.Split('|'), MessageBox.Wrap(text, length: 20).Split('\n'));
+
+    [Fact]
+    public void TheSettingsMessageOfAGameInstalledFoldersDeepFitsTheScreen()
+    {
+        using var host = new Host();
+        var folder = Path.Combine(Application.DataFolder, "Programs", "Water Authority", "Training", "Selvane 1.0", "bin");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "selvane.json"), "{ RelayHost");
+        var message = Assert.Throws<SettingsException>(() => Settings.Read(folder, new Hashtable())).Message;
+
+        var lines = MessageBox.Wrap(message).Split('\n');
+
+        Assert.True(lines.Length > 1 && lines.All(line => line.Length <= MessageBox.LineLength), string.Join('\n', lines));
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
     [Fact]
     public void SettingsComeFromTheFileThenTheEnvironmentAndAMalformedFileIsNamed()
     {
