@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
 using System.Collections;
 using System.Reflection.PortableExecutable;
+using System.Text;
+using System.Text.RegularExpressions;
 using Selvane.Desktop.Controls;
 using Selvane.Desktop.Hosting;
 using Selvane.Desktop.Windowing;
@@ -148,7 +150,7 @@ public sealed class ExecutableTests
 
     /// <summary>
     /// The executable that a Windows build makes takes the kind of program and the resources of the game's assembly.
-    /// Windows shows the icon for it, and opens no console beside a windowed program.
+    /// Windows shows the icon and the name for it, and opens no console beside a windowed program.
     /// </summary>
     [Fact]
     public void OnWindowsItIsAWindowedProgramWithTheWindowsIcon()
@@ -162,9 +164,18 @@ public sealed class ExecutableTests
         var resources = assembly.GetSectionData(header.ResourceTableDirectory.RelativeVirtualAddress).GetContent().AsSpan();
         Assert.Equal(Subsystem.WindowsGui, header.Subsystem);
         Assert.Equal(IconCommand.Sizes.Length, ResourcesOfType(resources, IconResource));
+        Assert.Equal(("Selvane", "Selvane"), (VersionText(resources, "FileDescription"), VersionText(resources, "ProductName")));
     }
 
     private const int IconResource = 3;
+
+    /// <summary>
+    /// A text of the version resource, which is a key in UTF-16 and then its value, with nothing but padding between.
+    /// </summary>
+    private static string? VersionText(ReadOnlySpan<byte> table, string key) =>
+        Regex.Match(Encoding.Unicode.GetString(table), $"{key}\0+([^\0]*)\0") is { Success: true } text
+            ? text.Groups[1].Value
+            : null;
 
     /// <summary>How many resources of a type a table of resources holds, as the first two of its levels say.</summary>
     private static int ResourcesOfType(ReadOnlySpan<byte> table, int type)
