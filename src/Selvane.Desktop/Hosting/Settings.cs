@@ -35,11 +35,21 @@ public sealed record Settings(string DataFolder, BackendSettings Backend)
             });
     }
 
-    /// <summary>The game's variables, by the names that the file gives the same settings.</summary>
-    private static Dictionary<string, string?> Overrides(IDictionary variables) =>
-        variables.Cast<DictionaryEntry>()
-            .Where(variable => variable.Key is string name && name.StartsWith(VariablePrefix, StringComparison.OrdinalIgnoreCase))
-            .ToDictionary(variable => ((string)variable.Key)[VariablePrefix.Length..], variable => variable.Value?.ToString());
+    /// <summary>
+    /// The game's variables, by the names that the file gives the same settings. Names differ in case on some systems
+    /// only, where the last of two alike wins.
+    /// </summary>
+    private static Dictionary<string, string?> Overrides(IDictionary variables)
+    {
+        var overrides = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase);
+        foreach (DictionaryEntry variable in variables)
+        {
+            if (variable.Key is string name && name.StartsWith(VariablePrefix, StringComparison.OrdinalIgnoreCase))
+                overrides[name[VariablePrefix.Length..]] = variable.Value?.ToString();
+        }
+
+        return overrides;
+    }
 
     private static IConfiguration ReadValues(string path, Dictionary<string, string?> overrides)
     {
