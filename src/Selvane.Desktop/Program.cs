@@ -16,7 +16,7 @@ internal static class Program
         Settings settings;
         try
         {
-            settings = Settings.Read(AppContext.BaseDirectory);
+            settings = Settings.Read(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
         }
         catch (SettingsException unreadable)
         {

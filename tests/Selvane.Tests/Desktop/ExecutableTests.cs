@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
+using System.Collections;
 using System.Reflection.PortableExecutable;
+using System.Text;
+using System.Text.RegularExpressions;
 using Selvane.Desktop.Controls;
 using Selvane.Desktop.Hosting;
 using Selvane.Desktop.Windowing;
@@ -77,31 +80,77 @@ public sealed class ExecutableTests
         Assert.Contains(sentence, Assert.Single(troubles.Split('\n')));
     }
 
+    /// <summary>The box of some systems does not wrap, and would be as wide as the longest line.</summary>
+    [Theory]
+    [InlineData("Short enough.", "Short enough.")]
+    [InlineData("The settings file cannot be read.", "The settings file|cannot be read.")]
+    [InlineData("One line.\nAnother line.", "One line.|Another line.")]
+    [InlineData("Read /home/trainer/apps/selvane/selvane.json now.", "Read /home/trainer/|apps/selvane/|selvane.json now.")]
+    [InlineData(@"At C:\Program Files\Selvane\selvane.json", @"At C:\Program Files\|Selvane\selvane.json")]
+    [InlineData("The file /abcdefghijklmnopqrstuvwxyz/b", "The file|/abcdefghijklmnopqrs|tuvwxyz/b")]
+    [InlineData("abcdefghijklmnopqrstuvwxy", "abcdefghijklmnopqrst|uvwxy")]
+    public void AMessageBoxBreaksItsLinesAtSpacesAndInAPathAfterASeparator(string text, string lines) =>
+        Assert.Equal(lines.Split('|'), MessageBox.Wrap(text, length: 20).Split('\n'));
+
+    [Fact]
+    public void TheSettingsMessageOfAGameInstalledFoldersDeepFitsTheScreen()
+    {
+        using var host = new Host();
+        var folder = Path.Combine(Application.DataFolder, "Programs", "Water Authority", "Training", "Selvane 1.0", "bin");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "selvane.json"), "{ RelayHost");
+        var message = Assert.Throws<SettingsException>(() => Settings.Read(folder, new Hashtable())).Message;
+
+        var lines = MessageBox.Wrap(message).Split('\n');
+
+        Assert.True(lines.Length > 1 && lines.All(line => line.Length <= MessageBox.LineLength), string.Join('\n', lines));
+        Assert.Equal(message.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
     [Fact]
     public void SettingsComeFromTheFileThenTheEnvironmentAndAMalformedFileIsNamed()
     {
         using var host = new Host();
         var file = Path.Combine(Application.DataFolder, "selvane.json");
         File.WriteAllText(file, """{ "RelayHost": "https://file.example", "ResultsHost": "https://file.example" }""");
-        Environment.SetEnvironmentVariable("SELVANE_ResultsHost", "https://variable.example");
-        var backend = Settings.Read(Application.DataFolder).Backend;
-        Environment.SetEnvironmentVariable("SELVANE_ResultsHost", null);
+
+        // Only the variables that are handed over count, so what the user has set in this shell stays out.
+        var variables = new Hashtable { ["SELVANE_ResultsHost"] = "https://variable.example", ["RelayHost"] = "https://no.example" };
+        var backend = Settings.Read(Application.DataFolder, variables).Backend;
         Assert.Equal(("https://file.example", "https://variable.example", "zeph-frontend"),
             (backend.RelayHost, backend.ResultsHost, backend.ClientId));
 
         // The log of the start that fails for it still goes to the data folder, if the environment names one.
         File.WriteAllText(file, "{ RelayHost");
         var elsewhere = Path.Combine(Application.DataFolder, "elsewhere");
-        Environment.SetEnvironmentVariable("SELVANE_DataFolder", elsewhere);
-        var malformed = Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder));
-        Environment.SetEnvironmentVariable("SELVANE_DataFolder", null);
+        var malformed = Assert.Throws<SettingsException>(
+            () => Settings.Read(Application.DataFolder, new Hashtable { ["SELVANE_DataFolder"] = elsewhere }));
         Assert.Contains(file, malformed.Message);
         Assert.Equal(elsewhere, malformed.DataFolder);
     }
 
+    /// <summary>An editor counts lines and columns from 1, and counts characters where the reader counts bytes.</summary>
+    [Theory]
+    [InlineData("{ RelayHost", 1, 3)]
+    [InlineData("{\n  \"RelayHost\": \"https://file.example\",\n  \"ApiKey\": oops\n}", 3, 13)]
+    [InlineData("{ \"ApiKey\": \"clé-àçü\" \"Scope\": \"openid\" }", 1, 23)]
+    [InlineData("\uFEFF{ \"ApiKey\": \"k\",\r\n  \"Scope\": \"é\",, }", 2, 16)]
+    [InlineData("{ \"ApiKey\": \"é\"", 1, 16)]
+    public void AMalformedFileIsPlacedByLineAndColumnAsAnEditorCountsThem(string text, int line, int column)
+    {
+        using var host = new Host();
+        var file = Path.Combine(Application.DataFolder, "selvane.json");
+        File.WriteAllText(file, text);
+
+        var malformed = Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder, new Hashtable()));
+
+        Assert.Equal($"The settings file {file} cannot be read: it is not valid JSON at line {line}, column {column}.",
+            malformed.Message);
+    }
+
     /// <summary>
     /// The executable that a Windows build makes takes the kind of program and the resources of the game's assembly.
-    /// Windows shows the icon for it, and opens no console beside a windowed program.
+    /// Windows shows the icon and the name for it, and opens no console beside a windowed program.
     /// </summary>
     [Fact]
     public void OnWindowsItIsAWindowedProgramWithTheWindowsIcon()
@@ -115,9 +164,18 @@ public sealed class ExecutableTests
         var resources = assembly.GetSectionData(header.ResourceTableDirectory.RelativeVirtualAddress).GetContent().AsSpan();
         Assert.Equal(Subsystem.WindowsGui, header.Subsystem);
         Assert.Equal(IconCommand.Sizes.Length, ResourcesOfType(resources, IconResource));
+        Assert.Equal(("Selvane", "Selvane"), (VersionText(resources, "FileDescription"), VersionText(resources, "ProductName")));
     }
 
     private const int IconResource = 3;
+
+    /// <summary>
+    /// A text of the version resource, which is a key in UTF-16 and then its value, with nothing but padding between.
+    /// </summary>
+    private static string? VersionText(ReadOnlySpan<byte> table, string key) =>
+        Regex.Match(Encoding.Unicode.GetString(table), $"{key}\0+([^\0]*)\0") is { Success: true } text
+            ? text.Groups[1].Value
+            : null;
 
     /// <summary>How many resources of a type a table of resources holds, as the first two of its levels say.</summary>
     private static int ResourcesOfType(ReadOnlySpan<byte> table, int type)

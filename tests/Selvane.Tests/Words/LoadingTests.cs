@@ -10,12 +10,19 @@ public sealed class LoadingTests : IDisposable
     private readonly Host host = new();
     private readonly SpokenContent content = new();
 
-    [Fact]
-    public void AFileThatCannotBeParsedStopsStartUpNamingFileAndLine()
+    /// <summary>Of what the parser says, only what it found tells a trainer something; the rest names its workings.</summary>
+    [Theory]
+    [InlineData("first: fine\nsecond: not: fine\n", "2: This is not valid YAML. The parser found invalid mapping.")]
+    [InlineData("first: fine\nsecond: 'open\n", "2: This is not valid YAML. The parser found unexpected end of stream.")]
+    [InlineData("- first\nsecond: fine\n", "2: This is not valid YAML. The parser did not find expected '-' indicator.")]
+    [InlineData("first: [a, b\nsecond: fine\n", "1: This is not valid YAML.")]
+    [InlineData("first: fine\n---\nsecond: fine\n", "2: This is not valid YAML.")]
+    [InlineData("first: &one fine\nsecond: *two\n", "2: This is not valid YAML. The parser found *two, with no &two before it.")]
+    public void AFileThatCannotBeParsedStopsStartUpNamingFileAndLine(string text, string fault)
     {
-        content["monitors/alerts.yaml"] = "first: fine\nsecond: not: fine\n";
+        content["monitors/alerts.yaml"] = text;
 
-        Assert.StartsWith("content/monitors/alerts.yaml:2: ", Assert.Throws<ContentException>(content.Open).Message);
+        Assert.Equal($"content/monitors/alerts.yaml:{fault}", Assert.Throws<ContentException>(content.Open).Message);
     }
 
     [Fact]

@@ -20,17 +20,25 @@ internal static class SoakCommand
         if (runs < 1 || jobs < 1)
             throw new UsageException("--runs and --jobs must be 1 or more.");
 
+        // Seeds that went round to the negative ones would be hard to tell apart from those asked for.
+        if (firstSeed > int.MaxValue - (runs - 1))
+            throw new UsageException($"The last seed would be past {int.MaxValue}: lower --seed or --runs.");
+
         var seeds = Enumerable.Range(firstSeed, runs).ToArray();
-        return jobs > 1 ? ShareOut(seeds, jobs) : PlayAll(seeds, arguments.Has("diary"));
+        var tellsAll = arguments.Has("diary");
+        return jobs > 1 ? ShareOut(seeds, jobs, tellsAll) : PlayAll(seeds, tellsAll);
     }
 
+    /// <summary>The arguments of each process that plays a share of the seeds.</summary>
+    public static IEnumerable<string[]> Workers(int[] seeds, int jobs, bool tellsAll) =>
+        seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => (string[])
+            [Command.Name, "--seed", $"{share[0]}", "--runs", $"{share.Length}", .. tellsAll ? ["--diary"] : Array.Empty<string>()]);
+
     // The game keeps static state, so runs that are to go side by side need a process each.
-    private static int ShareOut(int[] seeds, int jobs)
+    private static int ShareOut(int[] seeds, int jobs, bool tellsAll)
     {
         var program = typeof(SoakCommand).Assembly.Location;
-        var workers = seeds.Chunk((seeds.Length + jobs - 1) / jobs)
-            .Select(share => Process.Start("dotnet", [program, Command.Name, "--seed", $"{share[0]}", "--runs", $"{share.Length}"]))
-            .ToList();
+        var workers = Workers(seeds, jobs, tellsAll).Select(worker => Process.Start("dotnet", [program, .. worker])).ToList();
         workers.ForEach(worker => worker.WaitForExit());
 
         var haveAllPassed = workers.TrueForAll(worker => worker.ExitCode == 0);

@@ -21,7 +21,7 @@ internal static class TourCommand
         var route = Route.All.FirstOrDefault(route => arguments.Subjects.SequenceEqual([route.Name]))
             ?? throw new UsageException("Name one of the routes.");
         var folder = arguments.Required("out");
-        var settings = Settings.Read(AppContext.BaseDirectory);
+        var settings = Settings.Read(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
 
         using var log = new LogFile(settings.DataFolder);
         using var window = OpenWindow(arguments.Text("size") ?? "1280x720");

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 using ScalarEvent = YamlDotNet.Core.Events.Scalar;
@@ -5,7 +6,7 @@ using ScalarEvent = YamlDotNet.Core.Events.Scalar;
 namespace Selvane.Content.Loading.Yaml;
 
 /// <summary>Turns the text of one file into nodes.</summary>
-internal sealed class YamlFile(string name, string text)
+internal sealed partial class YamlFile(string name, string text)
 {
     private readonly Parser parser = new(new StringReader(text));
     private readonly Dictionary<AnchorName, Node> anchors = [];
@@ -27,7 +28,7 @@ internal sealed class YamlFile(string name, string text)
         catch (Exception failure) when (failure is YamlException or InvalidOperationException)
         {
             var mark = (failure as YamlException)?.Start ?? parser.Current?.End ?? Mark.Empty;
-            report(new Fault(At(mark), $"{Fault.NotYaml} {failure.Message}"));
+            report(new Fault(At(mark), $"{Fault.NotYaml}{Finding(failure)}"));
         }
 
         return new Scalar(new Origin(name, 1), null);
@@ -36,7 +37,10 @@ internal sealed class YamlFile(string name, string text)
     private Node ReadNode()
     {
         if (parser.TryConsume<AnchorAlias>(out var alias))
-            return anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, "No such anchor.");
+        {
+            return anchors.GetValueOrDefault(alias.Value)
+                ?? throw new YamlException(alias.Start, alias.End, $"found *{alias.Value}, with no &{alias.Value} before it.");
+        }
 
         var start = parser.Consume<NodeEvent>();
         Node node = start switch
@@ -72,4 +76,16 @@ internal sealed class YamlFile(string name, string text)
     }
 
     private Origin At(Mark mark) => new(name, (int)mark.Line);
+
+    /// <summary>
+    /// What the parser found where it stopped, in its own words, such as "found unexpected end of stream". The rest of
+    /// what it says, and what the reading of events says, names its workings, which tell a trainer nothing.
+    /// </summary>
+    private static string Finding(Exception failure) =>
+        failure is YamlException && FindingIn().Match(failure.Message) is { Success: true } finding
+            ? $" The parser {char.ToLowerInvariant(finding.Value[0])}{finding.Value[1..]}."
+            : "";
+
+    [GeneratedRegex(@"\b(?:[Ff]ound|[Dd]id not find)\b.*?(?=\.?$)")]
+    private static partial Regex FindingIn();
 }
