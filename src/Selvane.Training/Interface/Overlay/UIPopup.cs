@@ -4,7 +4,7 @@ using Selvane.Engine.UI;
 namespace Selvane.Training.Interface.Overlay;
 
 /// <summary>The rig's confirmation popup, whose words and actions the caller supplies each time.</summary>
-public sealed class UIPopup : UIBase
+public sealed class UIPopup : UIOverlayPanel
 {
     public required LocalizedLabel m_headerText;
     public required LocalizedLabel m_contentText;
@@ -13,17 +13,14 @@ public sealed class UIPopup : UIBase
     public required UIBaseButton m_confirmButton;
     public required UIBaseButton m_cancelButton;
 
-    private Action<bool>? m_setOverlayMode;
     private Action? m_onClickCancel;
     private Action? m_onClickOk;
 
     public void Prepare(Action<bool> _setOverlayMode)
     {
-        Prepare();
-        Hide();
+        PrepareOverlay(_setOverlayMode);
         m_confirmButton.Prepare(OnClickConfirm);
         m_cancelButton.Prepare(OnClickCancel);
-        m_setOverlayMode = _setOverlayMode;
     }
 
     public void ShowPopup(
@@ -36,18 +33,6 @@ public sealed class UIPopup : UIBase
         m_cancelButtonText.Term = _cancelButtonText.Term;
         (m_onClickOk, m_onClickCancel) = (_onClickConfirm, _onClickCancel);
         Show();
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        m_setOverlayMode?.Invoke(true);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        m_setOverlayMode?.Invoke(false);
     }
 
     private void OnClickConfirm()

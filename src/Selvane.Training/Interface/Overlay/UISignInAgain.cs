@@ -9,7 +9,7 @@ namespace Selvane.Training.Interface.Overlay;
 /// Signs the trainee in again on the spot when their sign-in has ended while their results wait: the way they signed in
 /// first, with a code for their phone or with their password. Only the account that played the module is taken.
 /// </summary>
-public sealed class UISignInAgain : UIBase
+public sealed class UISignInAgain : UIOverlayPanel
 {
     private const string k_sValue = "VALUE";
 
@@ -37,7 +37,6 @@ public sealed class UISignInAgain : UIBase
     public LocalizedString m_errorGeneric;
     public LocalizedString m_errorOtherAccount;
 
-    private Action<bool>? m_setOverlayMode;
     private Action<bool>? m_setSeeThrough;
     private Action? m_onSignedIn;
     private Action? m_onBack;
@@ -49,8 +48,8 @@ public sealed class UISignInAgain : UIBase
 
     public void Prepare(Action<bool> _setOverlayMode, Action<bool> _setSeeThrough)
     {
-        Prepare();
-        (m_setOverlayMode, m_setSeeThrough) = (_setOverlayMode, _setSeeThrough);
+        PrepareOverlay(_setOverlayMode);
+        m_setSeeThrough = _setSeeThrough;
         m_phonePage.Prepare();
         m_passwordPage.Prepare();
         m_phoneNewCodeButton.Prepare(StartPhoneSignIn);
@@ -81,18 +80,6 @@ public sealed class UISignInAgain : UIBase
         m_usernameInputField.Text = api.GetSignedInEmail() ?? "";
         m_passwordInputField.Text = "";
         SetStatus(m_passwordPrompt);
-    }
-
-    public override void Show()
-    {
-        base.Show();
-        m_setOverlayMode?.Invoke(true);
-    }
-
-    public override void Hide()
-    {
-        base.Hide();
-        m_setOverlayMode?.Invoke(false);
     }
 
     protected override void OnActivated() => Fields.SetListeners(true);
