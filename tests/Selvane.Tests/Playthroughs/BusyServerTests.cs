@@ -41,6 +41,25 @@ public sealed class BusyServerTests
         Assert.Empty(Directory.GetFiles(Folder));
     }
 
+    // The game's clock runs on the wall's while the relay takes longer than the one second before the send: the trainee
+    // waits, told what is going on, and no popup offers to send again what is on its way.
+    [Fact]
+    public void ASlowRelayKeepsTheTraineeWaitingUnderTheNoticeAndTakesTheResultsOnce()
+    {
+        using var game = AtTheDebrief(signsIn: true);
+        game.Backend.Break(Endpoint.Relay, Fault.Delay(12));
+        game.FollowsTheWall = true;
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor("Questions_Sending_Body", atMost: 2);
+        var waited = game.RunUntil(() => !game.Trainee.Sees("Questions_Sending_Body") || game.Trainee.Sees(NotSent), atMost: 20);
+        Assert.InRange(waited, 11, 15);
+        Assert.False(game.Trainee.Sees(NotSent));
+
+        game.Trainee.WaitForScene(EScene.End);
+        Assert.Single(game.Backend.RequestsTo(Endpoint.Relay));
+        Assert.Single(game.Backend.Results);
+    }
+
     [Fact]
     public void AnUploadEndpointThatAsksForTimeGetsItAndTheLogTellsOnlyOfChanges()
     {
