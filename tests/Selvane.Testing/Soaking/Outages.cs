@@ -2,7 +2,10 @@ using Selvane.Testing.Backend;
 
 namespace Selvane.Testing.Soaking;
 
-/// <summary>Has the back-end's endpoints refuse, stall and drop, each in its own way, and recover again.</summary>
+/// <summary>
+/// Has the back-end's endpoints refuse, stall and drop, each in its own way, and recover again. Now and then the provider
+/// ends every sign-in, as an administrator may.
+/// </summary>
 internal sealed class Outages(Host host, Dice dice, Diary diary)
 {
     private static readonly (string Name, Fault Fault)[] Faults =
@@ -16,6 +19,12 @@ internal sealed class Outages(Host host, Dice dice, Diary diary)
             return;
 
         End();
+        if (dice.Rolls(0.2f))
+        {
+            diary.Note("The provider ends every sign-in");
+            host.Backend.Identity.RevokeGrants();
+        }
+
         foreach (var endpoint in Enum.GetValues<Endpoint>().Where(_ => dice.Rolls(0.3f)))
         {
             var (name, fault) = dice.OneOf(Faults);

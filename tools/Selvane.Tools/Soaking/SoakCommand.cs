@@ -69,7 +69,7 @@ internal static class SoakCommand
         catch (Exception failure)
         {
             var story = string.Join('\n', tellsAll ? diary : diary.TakeLast(EntriesShown));
-            Console.WriteLine($"{story}\nSeed {seed} failed: {failure.Message}\nRepeat it with: soak --seed {seed} --diary\n");
+            Console.WriteLine($"{story}\nSeed {seed} failed: {failure}\nRepeat it with: soak --seed {seed} --diary\n");
             return false;
         }
     }

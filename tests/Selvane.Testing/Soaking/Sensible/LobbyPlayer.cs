@@ -5,6 +5,7 @@ using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
 using Selvane.Training.Detection.Debrief;
 using Selvane.Training.Interface.Languages;
+using Selvane.Training.Interface.Overlay;
 using Selvane.Training.Interface.SignIn;
 using Selvane.Training.Mitigation.Debrief;
 using Selvane.Training.Prevention.Debrief;
@@ -19,6 +20,10 @@ namespace Selvane.Testing.Soaking.Sensible;
 internal sealed class LobbyPlayer(Hands hands)
 {
     private readonly bool prefersDemo = hands.Dice.Rolls(0.4f);
+    private readonly bool prefersPhone = hands.Dice.Rolls(0.3f);
+
+    /// <summary>Whether the trainee has lost sight of what to press, and opens the options to recentre.</summary>
+    public bool IsLost { get; set; }
 
     public static string StageOf(Room? room) => room switch
     {
@@ -56,8 +61,24 @@ internal sealed class LobbyPlayer(Hands hands)
         return true;
     }
 
+    /// <summary>Signs in again the way the trainee did first, once their sign-in has ended while results wait.</summary>
+    public bool SignInAgain(UISignInAgain panel) => panel.m_phonePage.IsVisible()
+        ? ConfirmOnThePhone(panel.m_phoneCodeText) || hands.Click(panel.m_phoneNewCodeButton)
+        : Fill(panel.m_passwordInputField, hands.Trainee.Game.Backend.Account.Password) || hands.Click(panel.m_signInButton);
+
     private bool GetIn(UILoginCanvas panel)
     {
+        // While a code is on show, the lobby gives way to the real room: there is no floor to walk back to the panel on,
+        // and one who has strayed from it recentres.
+        if (prefersPhone && !prefersDemo)
+        {
+            return ConfirmOnThePhone(panel.m_phoneCodeText!)
+                || hands.Click(
+                    panel.m_closeInfoButton, panel.m_phoneNewCodeButton, panel.m_phoneLoginButton, panel.m_uiLeftLoginButton,
+                    panel.m_uiRightLoginButton)
+                || (panel.m_uiPhonePanel!.IsVisible() && Recentre(panel));
+        }
+
         if (hands.Click(panel.m_closeInfoButton, panel.m_phoneBackButton))
             return true;
         if (prefersDemo)
@@ -67,6 +88,28 @@ internal sealed class LobbyPlayer(Hands hands)
         return Fill(panel.m_usernameInputField, account.Email)
             || Fill(panel.m_passwordInputField, account.Password)
             || hands.Click(panel.m_loginActionButton, panel.m_uiLeftLoginButton, panel.m_uiRightLoginButton);
+    }
+
+    private bool Recentre(UILoginCanvas panel)
+    {
+        // Waiting for a code, or for the sign-in to end, leaves nothing to press.
+        if (panel.m_phoneNewCodeButton?.Owner.IsActive != true && panel.m_phoneBackButton?.Owner.IsActive != true)
+            return true;
+        if (Sight.Named("Shell_Back").Any(element => Sight.AimFor(element) is not null))
+            return true;
+        IsLost = true;
+        hands.Press(Binding.Options);
+        return true;
+    }
+
+    /// <summary>What a trainee does with a code on show: types it on their phone, and confirms.</summary>
+    private bool ConfirmOnThePhone(Label code)
+    {
+        var devices = hands.Trainee.Game.Backend.Identity.Devices;
+        if (!code.Owner.IsActive || code.Text != devices.LatestUserCode || !devices.Confirm(code.Text))
+            return false;
+        hands.Diary.Note($"Confirms {code.Text} on the phone");
+        return true;
     }
 
     private bool Fill(TextField field, string text)

@@ -66,10 +66,22 @@ internal sealed class SensibleTrainee(Hands hands)
     private bool LeaveTheOverlay()
     {
         var rig = PlayerHandler.GetInstance();
-        var (popup, options) = (rig.GetUiPopup(), rig.GetUiOptions());
+        var (popup, options, again) = (rig.GetUiPopup(), rig.GetUiOptions(), rig.GetUiSignInAgain());
+        // The panel lies in front of the options, which the trainee may have opened over it.
+        if (again.IsVisible())
+        {
+            if (!rig.IsFading())
+                lobby.SignInAgain(again);
+            return true;
+        }
+
         if (!popup.IsVisible() && !options.IsVisible())
             return false;
-        if (!rig.IsFading())
+        if (rig.IsFading())
+            return true;
+        if (lobby.IsLost && options.IsVisible())
+            lobby.IsLost = !hands.Click(options.m_calibrateButton);
+        else
             hands.Click(popup.m_confirmButton, options.m_cancelPopupButton, options.m_closeButton);
         return true;
     }
