@@ -6,6 +6,7 @@ using Selvane.Training.Backend;
 using Selvane.Training.Results;
 using Selvane.Training.Shell;
 using Selvane.Training.Shell.Modules;
+using static Selvane.Tests.Playthroughs.AtTheDebrief;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Playthroughs;
@@ -20,7 +21,7 @@ public sealed class BusyServerTests
     [Fact]
     public void AnUploadSlowerThanTheResendIntervalIsSentOnceAndStoredOnce()
     {
-        using var game = AtTheDebrief(signsIn: false);
+        using var game = Arrive(InDemoMode);
         game.Backend.Break(Endpoint.Upload, Fault.Refuse());
         game.Trainee.Click("Prevention_Debrief_Continue");
         game.Trainee.WaitForScene(EScene.End);
@@ -46,7 +47,7 @@ public sealed class BusyServerTests
     [Fact]
     public void ASlowRelayKeepsTheTraineeWaitingUnderTheNoticeAndTakesTheResultsOnce()
     {
-        using var game = AtTheDebrief(signsIn: true);
+        using var game = Arrive(SignInWithThePassword);
         game.Backend.Break(Endpoint.Relay, Fault.Delay(12));
         game.FollowsTheWall = true;
         game.Trainee.Click("Prevention_Debrief_Continue");
@@ -63,7 +64,7 @@ public sealed class BusyServerTests
     [Fact]
     public void AnUploadEndpointThatAsksForTimeGetsItAndTheLogTellsOnlyOfChanges()
     {
-        using var game = AtTheDebrief(signsIn: false);
+        using var game = Arrive(InDemoMode);
         game.Backend.Break(Endpoint.Upload, Fault.Busy(429, retryAfterSeconds: 30));
         game.Trainee.Click("Prevention_Debrief_Continue");
         game.Trainee.WaitForScene(EScene.End);
@@ -87,7 +88,7 @@ public sealed class BusyServerTests
     [Fact]
     public void TryingAgainWaitsForTheRelayThatAskedForTimeUntilTheDateItGave()
     {
-        using var game = AtTheDebrief(signsIn: true);
+        using var game = Arrive(SignInWithThePassword);
         game.Backend.Break(Endpoint.Relay, Fault.Busy(503, retryAfterSeconds: 20, asDate: true));
         game.Trainee.Click("Prevention_Debrief_Continue");
         game.Trainee.WaitFor(NotSent);
@@ -127,26 +128,6 @@ public sealed class BusyServerTests
         SignInAfterAll(game, code);
     }
 
-    private static Game AtTheDebrief(bool signsIn)
-    {
-        var game = new Game(new GameSetup { FirstScene = EScene.Debrief, HasTestBackend = true });
-        game.RunUntil(() => ApiManager.Exists && MonitoringManager.Exists);
-        if (signsIn)
-        {
-            ApiManager.GetInstance().LoginUser(game.Backend.Account.Email, game.Backend.Account.Password, null, null);
-            game.RunUntil(() => ApiManager.GetInstance().GetProfile() is not null);
-        }
-        else
-        {
-            SessionData.SetDemoMode(true);
-        }
-
-        SessionData.SetHasConsentQuestions(false);
-        MonitoringManager.GetInstance().InitNewPlayer(game.Library.Area<ModuleCatalogue>()[EModuleName.Prevention]!);
-        game.Trainee.WaitForScene(EScene.Debrief);
-        return game;
-    }
-
     private static Game AtThePhonePage(out string code)
     {
         var game = Game.In(EScene.Login, new GameSetup { HasTestBackend = true });
@@ -177,6 +158,4 @@ public sealed class BusyServerTests
     /// <summary>Seconds between one request and the next.</summary>
     private static double[] Gaps(IReadOnlyList<ReceivedRequest> requests) =>
         [.. requests.Zip(requests.Skip(1), (earlier, later) => (later.At - earlier.At).TotalSeconds)];
-
-    private static string HostOf(Game game) => new Uri(game.Backend.Address).Authority;
 }

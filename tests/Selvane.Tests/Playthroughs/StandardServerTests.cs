@@ -9,6 +9,7 @@ using Selvane.Training.Backend;
 using Selvane.Training.Results;
 using Selvane.Training.Shell;
 using Selvane.Training.Shell.Modules;
+using static Selvane.Tests.Playthroughs.AtTheDebrief;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
 namespace Selvane.Tests.Playthroughs;
@@ -179,30 +180,12 @@ public sealed class StandardServerTests
 
     private static Game AtTheDebrief(Action<Game> signIn, float tokenMinutes = 1 / 3f)
     {
-        var game = new Game(new GameSetup { FirstScene = EScene.Debrief, HasTestBackend = true });
-        game.Backend.Identity.TokenLifetime = TimeSpan.FromMinutes(tokenMinutes);
-        game.RunUntil(() => ApiManager.Exists && MonitoringManager.Exists);
-        signIn(game);
-        SessionData.SetHasConsentQuestions(false);
-        MonitoringManager.GetInstance().InitNewPlayer(game.Library.Area<ModuleCatalogue>()[EModuleName.Prevention]!);
-        game.Trainee.WaitForScene(EScene.Debrief);
+        var game = Playthroughs.AtTheDebrief.Arrive(
+            signIn, backend => backend.Identity.TokenLifetime = TimeSpan.FromMinutes(tokenMinutes));
 
         // Past the first half of its life the token is renewed before the results go.
         game.Trainee.Wait(10);
         return game;
-    }
-
-    private static void SignInWithThePassword(Game game)
-    {
-        ApiManager.GetInstance().LoginUser(game.Backend.Account.Email, game.Backend.Account.Password, null, null);
-        game.RunUntil(() => ApiManager.GetInstance().GetProfile() is not null);
-    }
-
-    private static void SignInByPhone(Game game)
-    {
-        var devices = game.Backend.Identity.Devices;
-        ApiManager.GetInstance().LoginUserWithDevice(codes => devices.Confirm(codes.user_code!), null, null);
-        game.RunUntil(() => ApiManager.GetInstance().GetProfile() is not null);
     }
 
     /// <summary>Ends the sign-in at the provider, and has the trainee try to send the results.</summary>
@@ -231,8 +214,6 @@ public sealed class StandardServerTests
         Assert.True(game.Trainee.Sees(code));
         return code;
     }
-
-    private static string HostOf(Game game) => new Uri(game.Backend.Address).Authority;
 
     private static string Refused(Game game) =>
         $"Renewing the sign-in failed: {HostOf(game)} answered HTTP 400 with the error invalid_grant.";
