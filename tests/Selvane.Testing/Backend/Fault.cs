@@ -16,6 +16,16 @@ public sealed class Fault
     /// <summary>Takes the request and never answers.</summary>
     public static Fault Stall { get; } = new(http => Task.Delay(Timeout.Infinite, http.RequestAborted));
 
+    /// <summary>
+    /// Takes the request, says nothing for that many seconds, and then cuts the connection, as a server that has stopped
+    /// answering behind a proxy does.
+    /// </summary>
+    public static Fault Silence(double seconds) => new(async http =>
+    {
+        await Task.Delay(TimeSpan.FromSeconds(seconds), http.RequestAborted);
+        http.Abort();
+    });
+
     /// <summary>Takes the request and cuts the connection.</summary>
     public static Fault Drop { get; } = new(http =>
     {

@@ -128,10 +128,30 @@ public sealed class BusyServerTests
         SignInAfterAll(game, code);
     }
 
-    private static Game AtThePhonePage(out string code)
+    // The same on the wall's clock, with a provider that really keeps each poll for 2 s before it lets it go unanswered.
+    [Fact]
+    public void APhoneSignInWaitsLongerAfterEachPollThatAProviderLeavesUnanswered()
+    {
+        using var game = AtThePhonePage(out var code, game =>
+        {
+            game.Backend.Identity.PollSeconds = 1;
+            game.Backend.Break(Endpoint.Token, Fault.Silence(2));
+            game.FollowsTheWall = true;
+        });
+        var polls = PollsAfter(game, 0, count: 3);
+        Assert.Collection(
+            Gaps(polls),
+            gap => Assert.InRange(gap, 3.8, 4.8),
+            gap => Assert.InRange(gap, 5.8, 6.8));
+        Assert.True(game.Trainee.Sees(code) && game.Trainee.Sees("SignIn_Phone_Waiting"));
+        Assert.Empty(game.Failures());
+    }
+
+    private static Game AtThePhonePage(out string code, Action<Game>? arrange = null)
     {
         var game = Game.In(EScene.Login, new GameSetup { HasTestBackend = true });
         game.Trainee.PickLanguage();
+        arrange?.Invoke(game);
         game.Trainee.Click("Use my phone");
         game.Trainee.WaitFor("SignIn_Phone_Enter");
         code = game.Backend.Identity.Devices.LatestUserCode!;

@@ -132,6 +132,29 @@ public sealed class ServiceClientTests : IDisposable
         Assert.False(client.IsSignInOver);
     }
 
+    // The provider ends the sign-in while the token has minutes to live: the service refuses it, and the client renews
+    // (the refresh token is refused too, the password is not) and calls again, all within the one call.
+    [Fact]
+    public void ATokenThatAResourceRefusesBeforeItsTimeIsRenewedAndTheCallMadeAgain()
+    {
+        var client = NewClient(Backend.Account.Password);
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.Equal("[]", outcomes.Single());
+
+        Backend.Identity.RevokeGrants();
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.Equal("[]", outcomes.Single());
+        Assert.Equal(["password", "refresh_token", "password"], Grants);
+        Assert.Equal(3, Backend.RequestsTo(Endpoint.Resources).Count);
+        Assert.False(client.IsSignInOver);
+
+        // Renewed, the token is refused again: that refusal stands.
+        Backend.Break(Endpoint.Resources, Fault.Refuse(401));
+        client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
+        Assert.StartsWith("401 ", outcomes.Single());
+        Assert.Equal(5, Backend.RequestsTo(Endpoint.Resources).Count);
+    }
+
     [Fact]
     public void WithoutAPasswordOrARefreshTokenTheSessionIsOver()
     {
