@@ -80,7 +80,7 @@ public static class OverlayPanels
         var (email, password) = (Field("E-mail field", "SignIn_Email_Example", icon: "mail"), Field("Password field", icon: "lock"));
         var passwordPage = Column(Captioned("SignIn_Email", email), Captioned("SignIn_Password", password)).Spaced(10)
             .AsSwitchedPanel();
-        var status = Body().Shrinking().CutAt(80);
+        var (status, statusIcon) = (Body().Shrinking().CutAt(80), Icon("info"));
         var back = SecondaryButton("Shell_Back", icon: "arrow-left").AsBaseButton();
         var (newCode, signIn) = (PrimaryButton("SignIn_Phone_NewCode", icon: "replay").AsBaseButton(),
             PrimaryButton("SignIn_Action", icon: "arrow-right").AsBaseButton());
@@ -89,7 +89,7 @@ public static class OverlayPanels
             Row(Emblem("user", Theme.Accent), Heading("SignInAgain_Heading").Grown()).Aligned(Align.Center),
             Body("SignInAgain_Text"),
             Stack(phonePage, passwordPage),
-            Row(Icon("info").Tinted(Theme.Info), status.Grown()).Aligned(Align.Center),
+            Row(statusIcon, status.Grown()).Aligned(Align.Center),
             Row(back, Spacer(), Stack(newCode, signIn)));
         return panel.With(new UISignInAgain
         {
@@ -105,6 +105,11 @@ public static class OverlayPanels
             m_signInButton = signIn,
             m_backButton = back,
             m_statusLocalize = status,
+            m_statusImage = statusIcon,
+            m_waitingSprite = IconPicture("info"),
+            m_problemSprite = IconPicture("warning"),
+            m_waitingColor = Theme.Info,
+            m_problemColor = Theme.Warning,
             m_passwordPrompt = library.Term("SignInAgain_Password"),
             m_signingIn = library.Term("SignIn_Loading"),
             m_phoneWaiting = library.Term("SignIn_Phone_Waiting"),

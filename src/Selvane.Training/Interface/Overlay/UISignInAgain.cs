@@ -1,3 +1,4 @@
+using Selvane.Engine.Graphics;
 using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
 using Selvane.Training.Backend;
@@ -27,6 +28,13 @@ public sealed class UISignInAgain : UIOverlayPanel
 
     public required UIBaseButton m_backButton;
     public required LocalizedLabel m_statusLocalize;
+
+    /// <summary>Beside the status: one look while the trainee is asked or waits, another when something went wrong.</summary>
+    public required Image m_statusImage;
+    public required Picture m_waitingSprite;
+    public required Picture m_problemSprite;
+    public Color m_waitingColor = Color.White;
+    public Color m_problemColor = Color.White;
     public LocalizedString m_passwordPrompt;
     public LocalizedString m_signingIn;
     public LocalizedString m_phoneWaiting;
@@ -119,7 +127,7 @@ public sealed class UISignInAgain : UIOverlayPanel
     {
         m_bIsSigningIn = false;
         m_signInButton.Show();
-        SetStatus(ErrorText(_code, _message), _message);
+        SetStatus(ErrorText(_code, _message), _message, _bIsProblem: true);
     }
 
     private void StartPhoneSignIn()
@@ -151,7 +159,7 @@ public sealed class UISignInAgain : UIOverlayPanel
         var status = _error == ApiManager.k_sErrorOtherAccount
             ? m_errorOtherAccount
             : PhoneCode.StatusFor(_error, m_phoneExpired, m_phoneDenied, m_phoneUnavailable, m_errorGeneric);
-        SetStatus(status, _error);
+        SetStatus(status, _error, _bIsProblem: true);
         m_phoneNewCodeButton.SetShown(PhoneCode.OffersNewCode(_error));
     }
 
@@ -194,8 +202,10 @@ public sealed class UISignInAgain : UIOverlayPanel
     }
 
     /// <summary>The other account's message names the trainee whose results wait.</summary>
-    private void SetStatus(LocalizedString _term, string? _value = null)
+    private void SetStatus(LocalizedString _term, string? _value = null, bool _bIsProblem = false)
     {
+        m_statusImage.Picture = _bIsProblem ? m_problemSprite : m_waitingSprite;
+        m_statusImage.Color = _bIsProblem ? m_problemColor : m_waitingColor;
         var value = _value == ApiManager.k_sErrorOtherAccount
             ? ApiManager.GetInstance().GetProfile()?.FullName ?? ApiManager.GetInstance().GetSignedInEmail() ?? ""
             : _value;
