@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Selvane.Testing.Playing;
 using Selvane.Testing.Soaking;
 
 namespace Selvane.Tools.Soaking;
@@ -69,7 +70,9 @@ internal static class SoakCommand
         catch (Exception failure)
         {
             var story = string.Join('\n', tellsAll ? diary : diary.TakeLast(EntriesShown));
-            Console.WriteLine($"{story}\nSeed {seed} failed: {failure}\nRepeat it with: soak --seed {seed} --diary\n");
+            // A stranded trainee is told by what was on show; any other fault needs the place where it was thrown.
+            var why = failure is StrandedException ? failure.Message : failure.ToString();
+            Console.WriteLine($"{story}\nSeed {seed} failed: {why}\nRepeat it with: soak --seed {seed} --diary\n");
             return false;
         }
     }
