@@ -131,12 +131,17 @@ public static class OverlayPanels
         });
     }
 
-    // It has no canvas group, so showing it activates its object, which is what brings it in front of the trainee.
+    // It has no canvas group, so showing it activates its object, which is what brings it in front of the trainee. A tall
+    // one stands higher, so that the subtitles run below it rather than over its buttons.
     private static Image Overlay(string name, float distance, params IEnumerable<Component> content)
     {
         var panel = Panel(name, distance, width: 560, content).Inactive();
         panel.Owner.Layer = Layers.Overlay;
-        panel.With(new AppearInFrontOfCamera { m_distanceInFront = distance });
+        panel.With(new AppearInFrontOfCamera
+        {
+            m_distanceInFront = distance,
+            m_fLowestEdge = SubtitlePanel.Top - Theme.TightGap * Theme.PixelSizeAt(1),
+        });
         return panel;
     }
 

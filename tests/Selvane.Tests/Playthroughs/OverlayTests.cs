@@ -1,8 +1,10 @@
+using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
 using Selvane.Testing.Backend;
 using Selvane.Testing.Playing;
 using Selvane.Tests.Playthroughs.Shell;
 using Selvane.Training.Interface.Overlay;
+using Selvane.Training.Narration.Subtitles;
 using Selvane.Training.Rig;
 using Selvane.Training.Shell.Flow;
 using static Selvane.Tests.Playthroughs.AtTheDebrief;
@@ -117,6 +119,34 @@ public sealed class OverlayTests
         trainee.WaitForScene(EScene.End);
         Assert.Empty(game.Backend.Results);
     }
+
+    // The debrief's narrator goes on speaking while the trainee signs in again, out of the study, where the results go at
+    // once. In German the page is the tallest, almost as tall as the view.
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("de", 10)]
+    public void SigningInAgainStandsClearOfTheSubtitlesBelowIt(string language, float rimUnderTheSubtitles)
+    {
+        using var game = Arrive(SignInByPhone, _ => Localizer.CurrentCode = language);
+        var trainee = game.Trainee;
+        game.Backend.Identity.RevokeGrants();
+        trainee.Click("Prevention_Debrief_Continue");
+        trainee.Click("Results_SignInEnded_Retry");
+        trainee.WaitFor("SignIn_Phone_Enter");
+        trainee.WaitUntil(() => !PlayerHandler.GetInstance().IsFading());
+
+        var subtitles = Assert.Single(Sight.Labels, label => label.Owner.GetAbove<SubtitlesManager>() is not null);
+        var panel = PlayerHandler.GetInstance().GetUiSignInAgain().Owner.Require<Element>();
+        var back = Sight.Named("Shell_Back").Single();
+        var subtitlesTop = Height(subtitles, 0);
+        Assert.InRange(Height(panel, 1), subtitlesTop - rimUnderTheSubtitles, 360);
+        Assert.InRange(Height(back, 1), subtitlesTop, 360);
+        Assert.InRange(Height(panel, 0), -360, 360);
+    }
+
+    /// <summary>In pixels of the 720 of the view, up from its middle, of the top (0) or bottom (1) of an element.</summary>
+    private static float Height(Element element, float edge) =>
+        Sight.InView(element.WorldPoint(new Vector2(0.5f, edge)))!.Value.Y * 360;
 
     private static string[] LabelsOn<T>() where T : Component =>
         [.. Sight.Labels.Where(label => label.Owner.GetAbove<T>() is not null).Select(label => label.PlainText)];
