@@ -68,8 +68,8 @@ internal sealed class BackendConsole(TestBackend backend, TextWriter output, Tex
     {
         backend.Identity.RevokeGrants();
         output.WriteLine(
-            "Every sign-in so far has ended: its tokens are refused. A game signed in with the password signs in again with"
-            + " it on its own, unless the password has changed too.");
+            "Every sign-in so far has ended, and its tokens are refused. A game signed in with the password signs in again"
+            + " with it on its own, unless the password has changed too.");
     }
 
     /// <param name="password">A new one is made up when none is given.</param>
