@@ -53,6 +53,29 @@ public sealed class CheckTests : IDisposable
         Assert.Contains(faults, fault => fault is { IsWarning: true, Message: "German falls back to English." });
     }
 
+    [Fact]
+    public void ALanguageThatWritesTypographicMarksKeepsToThemInTextsAndSubtitles()
+    {
+        content["texts/en/a.yaml"] = "Tip: Don't wait, go on!\nNote: It's fine ?";
+        content["texts/fr/a.yaml"] = "Tip: \"L’eau n’attend pas\u00A0: continuez\u00A0! Vite\u00A0!\"\nNote: C'est bon ?";
+        content["texts/it/a.yaml"] = "Tip: L'acqua non aspetta!\nNote: 'Va bene, l''ho visto'";
+        content["lines/en/a.yaml"] = "Hello: { speaker: Narrator, text: It's me. }";
+        content["lines/fr/a.yaml"] = "Hello: C'est moi, l’ami !";
+        content["lines/it/a.yaml"] = "Hello: Sono io, l'amico.";
+
+        var faults = CheckCommand.Check(content.Root, [])
+            .Where(fault => fault.Message.StartsWith("This has a ", StringComparison.Ordinal));
+
+        const string apostrophe = "This has a straight apostrophe ('), where French has ’.";
+        const string space = "This has a plain space before ?, !, :, ; or », or after «, where French has a no-break space there.";
+        Assert.Equal(
+            [
+                $"content/lines/fr/a.yaml:1: {apostrophe}", $"content/lines/fr/a.yaml:1: {space}",
+                $"content/texts/fr/a.yaml:2: {apostrophe}", $"content/texts/fr/a.yaml:2: {space}",
+            ],
+            faults.Select(fault => fault.ToString()));
+    }
+
     public void Dispose() => content.Dispose();
 
     private static SceneObject BuildQuiz(ContentLibrary library)

@@ -18,6 +18,7 @@ internal static class CheckCommand
         TextRules.ParametersAgree,
         TextRules.ResultsStayInTheirColumns,
         TextRules.FontHasEveryLetter,
+        TextRules.TypographyAgrees,
         SoundRules.CuesAgree,
         SoundRules.SubtitlesFit,
         SoundRules.ClipsAreFresh,
