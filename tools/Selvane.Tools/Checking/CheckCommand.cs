@@ -24,6 +24,7 @@ internal static class CheckCommand
         SoundRules.ClipsAreFresh,
         SoundRules.SoundsAreWhole,
         PictureRules.PicturesCanBeRead,
+        PictureRules.RisksArePhotographedInEachLanguage,
         PictureRules.LightIsFresh,
         UsageRules.NothingIsUnused,
     ];
