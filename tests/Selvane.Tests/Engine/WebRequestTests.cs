@@ -49,7 +49,7 @@ public sealed class WebRequestTests : IDisposable
         elsewhere.Send();
         Assert.Equal(waited > 0, later.IsWaitingForTurn);
         Assert.False(elsewhere.IsWaitingForTurn);
-        Assert.Equal(waited ?? 0, host.RunUntil(() => later.IsDone, atMost: 700), tolerance: 1);
+        Assert.Equal(waited ?? 0, host.RunUntil(() => later.IsDone, atMost: 700), tolerance: 0.1f);
         Assert.Equal(401, later.Status);
     }
 

@@ -74,7 +74,7 @@ public sealed class BusyServerTests
         game.Backend.Break(Endpoint.Upload, Fault.Refuse(500));
         game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Upload).Count == 6, atMost: 60);
         game.Backend.Mend(Endpoint.Upload);
-        game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 11);
+        game.RunUntil(() => !MonitoringManager.GetInstance().HasPendingSessions(), atMost: 11);
 
         var file = game.Backend.Results.Single().FileName;
         Assert.Equal(
