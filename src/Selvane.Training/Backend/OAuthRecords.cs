@@ -52,7 +52,7 @@ internal sealed class WholeSeconds : JsonConverter<int>
 
         var seconds = reader.TokenType switch
         {
-            JsonTokenType.Number => reader.GetDouble(),
+            JsonTokenType.Number when reader.TryGetDouble(out var number) => number,
             JsonTokenType.String when double.TryParse(
                 reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var written) => written,
             _ => double.NaN,

@@ -76,6 +76,7 @@ public sealed class ServiceClientTests : IDisposable
     [InlineData("null", "none")]
     [InlineData("\"soon\"", "unreadable")]
     [InlineData("1e10", "unreadable")]
+    [InlineData("1e400", "unreadable")]
     [InlineData("true", "unreadable")]
     public void ALifetimeIsReadAsItsWholeSeconds(string written, string read)
     {
