@@ -9,31 +9,40 @@ internal static class SoakCommand
 {
     private const int EntriesShown = 12;
 
-    public static Command Command { get; } = new(
-        "soak",
-        "[--runs N] [--seed S] [--jobs J] [--diary]",
-        "Plays the game N times without a window, with mischief and a failing back-end, from seed S on. --diary tells every move.",
-        Run);
+    private static readonly Option<int> Runs = Options.Number("--runs", "N", "How many runs to play.", least: 1, byDefault: 1);
 
-    private static int Run(Arguments arguments)
+    private static readonly Option<int> FirstSeed =
+        Options.Number("--seed", "S", "The seed of the first run; each run after it takes the next.", least: 0, byDefault: 1);
+
+    private static readonly Option<int> Jobs = Options.Number(
+        "--jobs", "J", "How many runs to play side by side, each share of them in a process of its own.", least: 1, byDefault: 1);
+
+    private static readonly Option<bool> Diary =
+        new("--diary") { Description = "Tells every move of every run, rather than the last moves of a run that fails." };
+
+    public static Command Command { get; } = new Command(
+        "soak", "Plays the game N times without a window, with mischief and a failing back-end, from seed S on.")
     {
-        var (runs, firstSeed, jobs) = (arguments.Number("runs") ?? 1, arguments.Number("seed") ?? 1, arguments.Number("jobs") ?? 1);
-        if (runs < 1 || jobs < 1)
-            throw new UsageException("--runs and --jobs must be 1 or more.");
+        Runs, FirstSeed, Jobs, Diary,
+    }.Runs(Run);
+
+    /// <summary>The arguments of each process that plays a share of the seeds.</summary>
+    public static IEnumerable<string[]> Workers(int[] seeds, int jobs, bool tellsAll) =>
+        seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => (string[])
+            [Command.Name, "--seed", $"{share[0]}", "--runs", $"{share.Length}", .. tellsAll ? ["--diary"] : Array.Empty<string>()]);
+
+    private static int Run(ParseResult parsed)
+    {
+        var (runs, firstSeed, jobs) = (parsed.GetValue(Runs), parsed.GetValue(FirstSeed), parsed.GetValue(Jobs));
 
         // Seeds that went round to the negative ones would be hard to tell apart from those asked for.
         if (firstSeed > int.MaxValue - (runs - 1))
             throw new UsageException($"The last seed would be past {int.MaxValue}: lower --seed or --runs.");
 
         var seeds = Enumerable.Range(firstSeed, runs).ToArray();
-        var tellsAll = arguments.Has("diary");
+        var tellsAll = parsed.GetValue(Diary);
         return jobs > 1 ? ShareOut(seeds, jobs, tellsAll) : PlayAll(seeds, tellsAll);
     }
-
-    /// <summary>The arguments of each process that plays a share of the seeds.</summary>
-    public static IEnumerable<string[]> Workers(int[] seeds, int jobs, bool tellsAll) =>
-        seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => (string[])
-            [Command.Name, "--seed", $"{share[0]}", "--runs", $"{share.Length}", .. tellsAll ? ["--diary"] : Array.Empty<string>()]);
 
     // The game keeps static state, so runs that are to go side by side need a process each.
     private static int ShareOut(int[] seeds, int jobs, bool tellsAll)

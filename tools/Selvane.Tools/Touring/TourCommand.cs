@@ -9,31 +9,61 @@ namespace Selvane.Tools.Touring;
 /// <summary>Plays a route in the real renderer, drawing only the moments worth seeing.</summary>
 internal static class TourCommand
 {
-    public static Command Command { get; } = new(
-        "tour",
-        $"{string.Join("|", Route.All.Select(route => route.Name))} --out DIR [--lang CODE] [--size WIDTHxHEIGHT]"
-            + " [--signed-in]",
-        "Plays a route with the scripted trainee and saves a numbered picture of every step worth seeing.",
-        Run);
+    private static readonly Argument<string> RouteName =
+        Options.Subject("ROUTE", "The way through the game to play.", among: Route.All.Select(route => route.Name));
 
-    private static int Run(Arguments arguments)
+    private static readonly Option<string> Out =
+        new("--out") { HelpName = "DIR", Description = "Where to save the pictures.", Required = true };
+
+    private static readonly Option<string> Language = new("--lang")
     {
-        var route = Route.All.FirstOrDefault(route => arguments.Subjects.SequenceEqual([route.Name]))
-            ?? throw new UsageException("Name one of the routes.");
-        var folder = arguments.Required("out");
+        HelpName = "CODE",
+        Description = "The language that the trainee chooses.",
+        DefaultValueFactory = _ => "en",
+    };
+
+    private static readonly Option<string> Size = new("--size")
+    {
+        HelpName = "WIDTHxHEIGHT",
+        Description = "The size of the window.",
+        DefaultValueFactory = _ => "1280x720",
+        Validators =
+        {
+            result =>
+            {
+                if (SizeOf(result.GetValueOrDefault<string>()) is null)
+                    result.AddError("--size needs a width and a height, such as 1920x1080.");
+            },
+        },
+    };
+
+    private static readonly Option<bool> SignedIn =
+        new("--signed-in") { Description = "Signs the trainee in to the test back-end, where the route would not." };
+
+    public static Command Command { get; } = new Command(
+        "tour", "Plays a route with the scripted trainee and saves a numbered picture of every step worth seeing.")
+    {
+        RouteName, Out, Language, Size, SignedIn,
+    }.Runs(Run);
+
+    private static int Run(ParseResult parsed)
+    {
+        var route = Route.All.Single(route => route.Name == parsed.GetRequiredValue(RouteName));
+        var folder = parsed.GetRequiredValue(Out);
+        var (width, height) = SizeOf(parsed.GetRequiredValue(Size))!.Value;
         var settings = Settings.Read(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
 
         using var log = new LogFile(settings.DataFolder);
-        using var window = OpenWindow(arguments.Text("size") ?? "1280x720");
+        using var window = new Window(width: width, height: height);
         using var renderer = new Renderer(window) { SkipsDrawing = true };
         using var game = new Game(new GameSetup
         {
-            HasTestBackend = route.NeedsBackend || arguments.Has("signed-in"),
+            HasTestBackend = route.NeedsBackend || parsed.GetValue(SignedIn),
             Backend = settings.Backend,
             Equip = machine => machine with { Display = renderer, DataFolder = settings.DataFolder },
         });
         game.ExpectsErrors = true;
-        game.Trainee.Language = arguments.Text("lang") ?? "en";
+        game.Trainee.Language = parsed.GetRequiredValue(Language);
 
         var pictures = 0;
         game.Trainee.Paused += TakePicture;
@@ -57,8 +87,9 @@ internal static class TourCommand
         }
     }
 
-    private static Window OpenWindow(string size) =>
-        size.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
-            ? new Window(width: width, height: height)
-            : throw new UsageException("--size needs a width and a height, such as 1920x1080.");
+    private static (int Width, int Height)? SizeOf(string? size) =>
+        size?.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+            && width > 0 && height > 0
+            ? (width, height)
+            : null;
 }
