@@ -1,6 +1,5 @@
 using Selvane.Testing.Playing;
 using Selvane.Testing.Soaking;
-using Selvane.Tools.Soaking;
 using Selvane.Training.Shell.Flow;
 using Selvane.Training.Shell.Rooms;
 
@@ -33,15 +32,6 @@ public sealed class SoakTests
 
         Assert.Equal(first with { HeapMegabytes = 0 }, second with { HeapMegabytes = 0 });
         Assert.Equal([GameManager.CurrentRoom], rooms.Select(room => room.Target).OfType<Room>());
-    }
-
-    [Fact]
-    public void TheToolTellsItsWorkersAllThatItWasTold()
-    {
-        Assert.Equal(
-            [["soak", "--seed", "7", "--runs", "3", "--diary"], ["soak", "--seed", "10", "--runs", "2", "--diary"]],
-            SoakCommand.Workers([7, 8, 9, 10, 11], jobs: 2, tellsAll: true));
-        Assert.DoesNotContain("--diary", SoakCommand.Workers([7, 8], jobs: 2, tellsAll: false).SelectMany(worker => worker));
     }
 
     private static IReadOnlyList<string> Play(int seed)

@@ -45,6 +45,7 @@ public sealed class CommandLineTests
             ? ["soak", "marathon", "tour", "look", "check", "backend"]
             : [.. Names(command.Options.Where(option => !option.Hidden)), .. Names(command.Arguments)];
         Assert.All(words, word => Assert.Contains(word, output));
+        Assert.DoesNotContain(SoakWorker.Option, output);
 
         static IEnumerable<string> Names(IEnumerable<Symbol> symbols) => symbols.Select(symbol => symbol.Name);
     }
