@@ -3,6 +3,7 @@ using Selvane.Desktop.Rendering;
 using Selvane.Desktop.Windowing;
 using Selvane.Testing.Playing;
 using Selvane.Testing.Routes;
+using Selvane.Training.Backend;
 
 namespace Selvane.Tools.Touring;
 
@@ -40,27 +41,58 @@ internal static class TourCommand
     private static readonly Option<bool> SignedIn =
         new("--signed-in") { Description = "Signs the trainee in to the test back-end, where the route would not." };
 
+    private static readonly Option<string> DataFolder = new("--data-folder")
+    {
+        HelpName = "DIR",
+        Description = "Plays in this data folder, which keeps the log, the demo launches and the results files."
+            + " By default, in a scratch folder that goes with the tour.",
+    };
+
+    private static readonly Option<FileInfo> Backend = new Option<FileInfo>("--backend")
+    {
+        HelpName = "FILE",
+        Description = "Plays against the back-end that this settings file names, as selvane.json would for the game; its"
+            + " data folder does not count. By default, against none, or the test back-end where the trainee signs in.",
+    }.AcceptExistingOnly();
+
     public static Command Command { get; } = new Command(
         "tour", "Plays a route with the scripted trainee and saves a numbered picture of every step worth seeing.")
     {
-        RouteName, Out, Language, Size, SignedIn,
+        RouteName, Out, Language, Size, SignedIn, DataFolder, Backend,
     }.Runs(Run);
 
     private static int Run(ParseResult parsed)
     {
         var route = Route.All.Single(route => route.Name == parsed.GetRequiredValue(RouteName));
+        var hasTestBackend = route.NeedsBackend || parsed.GetValue(SignedIn);
+        var backend = parsed.GetValue(Backend) is not { } file ? new BackendSettings()
+            : hasTestBackend ? throw new UsageException("This tour signs in to the test back-end: leave out --backend.")
+            : Settings.ReadFile(file.FullName, variables: new Dictionary<string, string>()).Backend;
+
+        // The player's own data folder holds the last game's log, today's demo launches and results on their way to the
+        // study, none of which a tour is to touch.
+        var scratch = parsed.GetValue(DataFolder) is null ? Directory.CreateTempSubdirectory("selvane-tour-") : null;
+        try
+        {
+            var setup = new GameSetup { HasTestBackend = hasTestBackend, Backend = backend };
+            return Play(route, setup, Path.GetFullPath(parsed.GetValue(DataFolder) ?? scratch!.FullName), parsed);
+        }
+        finally
+        {
+            scratch?.Delete(recursive: true);
+        }
+    }
+
+    private static int Play(Route route, GameSetup setup, string dataFolder, ParseResult parsed)
+    {
         var folder = parsed.GetRequiredValue(Out);
         var (width, height) = SizeOf(parsed.GetRequiredValue(Size))!.Value;
-        var settings = Settings.Read(AppContext.BaseDirectory, Environment.GetEnvironmentVariables());
-
-        using var log = new LogFile(settings.DataFolder);
+        using var log = new LogFile(dataFolder);
         using var window = new Window(width: width, height: height);
         using var renderer = new Renderer(window) { SkipsDrawing = true };
-        using var game = new Game(new GameSetup
+        using var game = new Game(setup with
         {
-            HasTestBackend = route.NeedsBackend || parsed.GetValue(SignedIn),
-            Backend = settings.Backend,
-            Equip = machine => machine with { Display = renderer, DataFolder = settings.DataFolder },
+            Equip = machine => machine with { Display = renderer, DataFolder = dataFolder },
         });
         game.ExpectsErrors = true;
         game.Trainee.Language = parsed.GetRequiredValue(Language);
