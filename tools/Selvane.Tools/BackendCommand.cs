@@ -9,24 +9,38 @@ internal static class BackendCommand
         Options.Number("--port", "N", "The port to listen on. By default, one that is free.", least: 0, byDefault: 0);
 
     public static Command Command { get; } =
-        new Command("backend", "Starts the test back-end on this machine and prints its settings and an account.") { Port }
-            .Runs(Run);
+        new Command("backend", "Starts the test back-end on this machine, prints its settings and accounts, and takes commands.")
+        {
+            Port,
+        }.Runs(Run);
 
     private static int Run(ParseResult parsed)
     {
         using var backend = new TestBackend(port: parsed.GetValue(Port));
         backend.ResultsReceived += results =>
             Console.WriteLine($"\n{results.Endpoint} received {results.FileName}\n{results.File}");
+        var (trainee, other) = (backend.Account, backend.Stranger);
+        var console = new BackendConsole(backend, Console.Out, Console.Error);
         Console.WriteLine($"""
-            The test back-end is listening; Ctrl+C stops it. Save this as selvane.json:
+            The test back-end is listening until quit or Ctrl+C. Save this as selvane.json beside the game's executable:
 
             {Json.Write(backend.Settings, indented: true)}
 
-            Sign in as     {backend.Account.Email}
-            with password  {backend.Account.Password}
+            Sign in as     {trainee.Email}
+            with password  {trainee.Password}
             or confirm a code at {backend.Address}{Routes.Confirmation}
+            {other.FullName}, another trainee, signs in as {other.Email} with the password {other.Password}.
+
+            {console.Help}
             """);
-        Thread.Sleep(Timeout.Infinite);
+
+        // A back-end started with nothing to read from serves on, as one started without its console did.
+        if (!console.Run(Console.In))
+        {
+            Console.WriteLine("No more commands can be read; Ctrl+C stops the back-end.");
+            Thread.Sleep(Timeout.Infinite);
+        }
+
         return 0;
     }
 }
