@@ -2,9 +2,12 @@ using System.Security.Cryptography;
 
 namespace Selvane.Testing.Backend;
 
-/// <summary>The one trainee whom the test back-end knows.</summary>
+/// <summary>A trainee whom the test back-end knows.</summary>
 public sealed class Account
 {
+    /// <summary>The identity provider's name for the account, which never changes: the <c>sub</c> of its tokens.</summary>
+    public string Subject { get; } = Guid.NewGuid().ToString();
+
     public string Email { get; set; } = "robin@plant.example";
 
     public string Password { get; set; } = RandomNumberGenerator.GetString("abcdefghkmnpqrstuvwxyz23456789", 10);

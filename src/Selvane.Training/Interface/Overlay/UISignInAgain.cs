@@ -127,7 +127,11 @@ public sealed class UISignInAgain : UIOverlayPanel
     {
         m_bIsSigningIn = false;
         m_signInButton.Show();
-        SetStatus(ErrorText(_code, _message), _message, _bIsProblem: true);
+        var failure = FailureOf(_code, _message);
+        if (failure.IsOtherAccount)
+            SetOtherAccountStatus();
+        else
+            SetStatus(failure.IsIdsOrConnectionError() ? m_errorIdsOrConnection : m_errorGeneric, _message, _bIsProblem: true);
     }
 
     private void StartPhoneSignIn()
@@ -156,11 +160,12 @@ public sealed class UISignInAgain : UIOverlayPanel
         EndPhoneCode();
         SetPhoneTexts("", "");
         m_phoneStepsRoot.SetActive(false);
-        var status = _error == ApiManager.k_sErrorOtherAccount
-            ? m_errorOtherAccount
-            : PhoneCode.StatusFor(_error, m_phoneExpired, m_phoneDenied, m_phoneUnavailable, m_errorGeneric);
-        SetStatus(status, _error, _bIsProblem: true);
         m_phoneNewCodeButton.SetShown(PhoneCode.OffersNewCode(_error));
+        if (FailureOf(_code, _error).IsOtherAccount)
+            SetOtherAccountStatus();
+        else
+            SetStatus(PhoneCode.StatusFor(_error, m_phoneExpired, m_phoneDenied, m_phoneUnavailable, m_errorGeneric), _error,
+                _bIsProblem: true);
     }
 
     private void OnSignedIn()
@@ -170,13 +175,8 @@ public sealed class UISignInAgain : UIOverlayPanel
         m_onSignedIn?.Invoke();
     }
 
-    private LocalizedString ErrorText(long _code, string _message)
-    {
-        if (_message == ApiManager.k_sErrorOtherAccount)
-            return m_errorOtherAccount;
-        var failure = ApiManager.GetInstance().GetSignInFailure() ?? new SignInFailure(SignInStage.Grant, _code, null, _message);
-        return UILoginCanvas.IsIdsOrConnectionError(failure) ? m_errorIdsOrConnection : m_errorGeneric;
-    }
+    private static SignInFailure FailureOf(long _code, string _message) =>
+        ApiManager.GetInstance().GetSignInFailure() ?? new SignInFailure(SignInStage.Grant, _code, null, _message);
 
     /// <summary>A sign-in that is still under way ends without a word, and the view of the phone with it.</summary>
     private void StopSignIn()
@@ -201,16 +201,22 @@ public sealed class UISignInAgain : UIOverlayPanel
         m_phoneCountdownText.Text = "";
     }
 
-    /// <summary>The other account's message names the trainee whose results wait.</summary>
+    /// <summary>Names the trainee whose results wait, so that the one who signed in knows whose account to use.</summary>
+    private void SetOtherAccountStatus()
+    {
+        var api = ApiManager.GetInstance();
+        if ((api.GetProfile()?.FullName ?? api.GetSignedInAccount()?.Email) is { } owner)
+            SetStatus(m_errorOtherAccount, owner, _bIsProblem: true);
+        else
+            SetStatus(m_errorGeneric, ApiManager.k_sErrorOtherAccount, _bIsProblem: true);
+    }
+
     private void SetStatus(LocalizedString _term, string? _value = null, bool _bIsProblem = false)
     {
         m_statusImage.Picture = _bIsProblem ? m_problemSprite : m_waitingSprite;
         m_statusImage.Color = _bIsProblem ? m_problemColor : m_waitingColor;
-        var value = _value == ApiManager.k_sErrorOtherAccount
-            ? ApiManager.GetInstance().GetProfile()?.FullName ?? ApiManager.GetInstance().GetSignedInEmail() ?? ""
-            : _value;
-        if (value is not null)
-            m_statusLocalize.SetParameter(k_sValue, value);
+        if (_value is not null)
+            m_statusLocalize.SetParameter(k_sValue, _value);
         m_statusLocalize.Term = _term.Term;
     }
 }

@@ -1,0 +1,112 @@
+using Selvane.Engine.Localization;
+using Selvane.Engine.UI;
+using Selvane.Testing.Backend;
+using Selvane.Testing.Playing;
+using Selvane.Training.Backend;
+using static Selvane.Tests.Playthroughs.AtTheDebrief;
+using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
+
+namespace Selvane.Tests.Playthroughs;
+
+/// <summary>A trainee whose sign-in has ended while their results wait signs in again on the spot, as they did first.</summary>
+public sealed class SignInAgainTests
+{
+    private const string OtherAccount = "SignInAgain_OtherAccount";
+
+    /// <summary>Who the stranger is to the trainee, and what the back-end tells of each.</summary>
+    [Theory]
+    [InlineData("anyone", false, "Robin Marsh")]
+    [InlineData("anyone, where profiles have neither id nor names", true, "robin@plant.example")]
+    [InlineData("anyone, where profiles have neither id nor names", false, "robin@plant.example")]
+    [InlineData("one who shares the trainee's name, where profiles have no id", true, "Robin Marsh")]
+    [InlineData("anyone, where there are neither ID tokens nor profile ids", false, "Robin Marsh")]
+    public void AnotherAccountCannotTakeTheResultsOverWhateverTheBackEndLeavesOut(string stranger, bool byPhone, string owner)
+    {
+        using var game = Arrive(byPhone ? SignInByPhone : SignInWithThePassword, arrange: backend =>
+        {
+            backend.Service.ProfilesHaveIds = !stranger.Contains("id");
+            backend.Service.ProfilesHaveNames = !stranger.Contains("nor names");
+            backend.Identity.SendsIdTokens = !stranger.Contains("ID tokens");
+            if (stranger.Contains("shares the trainee's name"))
+                (backend.Stranger.GivenName, backend.Stranger.FamilyName) = ("Robin", "Marsh");
+        });
+        EndTheSignIn(game);
+        SignInAgainAs(game, game.Backend.Stranger, byPhone);
+        game.Trainee.WaitFor(OtherAccount);
+        Assert.Contains($" {owner}", Message(game));
+        Assert.Empty(game.Backend.Results);
+
+        if (byPhone)
+            game.Trainee.Click("New code");
+        SignInAgainAs(game, game.Backend.Account, byPhone);
+        game.Trainee.WaitForScene(EScene.End);
+        Assert.Single(game.Backend.Results);
+        Assert.Equal(game.Backend.Account.Email, ApiManager.GetInstance().GetSignedInAccount()!.Email);
+    }
+
+    [Fact]
+    public void WhereNothingTellsTheAccountsApartNobodyTakesTheResultsOver()
+    {
+        using var game = Arrive(SignInByPhone, arrange: backend =>
+        {
+            backend.Identity.SendsIdTokens = false;
+            backend.Service.ProfilesHaveIds = false;
+        });
+        EndTheSignIn(game);
+        SignInAgainAs(game, game.Backend.Account, byPhone: true);
+        game.Trainee.WaitFor(OtherAccount);
+        game.Trainee.Click("Shell_Back");
+        game.Trainee.Click("Discard results");
+        game.Trainee.WaitForScene(EScene.End);
+        Assert.Empty(game.Backend.Results);
+    }
+
+    /// <summary>A game at the debrief, whose trainee's token lives 20 s and is halfway through its life.</summary>
+    private static Game Arrive(Action<Game> signIn, string language = "en", Action<TestBackend>? arrange = null)
+    {
+        var game = AtTheDebrief.Arrive(signIn, backend =>
+        {
+            backend.Identity.TokenLifetime = TimeSpan.FromSeconds(20);
+            arrange?.Invoke(backend);
+        });
+        Localizer.CurrentCode = language;
+        game.Trainee.Wait(10);
+        return game;
+    }
+
+    /// <summary>
+    /// The provider ends the sign-in, and the trainee who leaves the debrief is asked to sign in again. Their password has
+    /// been changed meanwhile, or the game would sign in again with the one that it holds.
+    /// </summary>
+    private static void EndTheSignIn(Game game)
+    {
+        game.Backend.Identity.RevokeGrants();
+        game.Backend.Account.Password = "A new password, 2027";
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor("Results_SignInEnded_Content");
+        game.Trainee.Click("Sign in again");
+    }
+
+    private static void SignInAgainAs(Game game, Account account, bool byPhone)
+    {
+        if (byPhone)
+        {
+            game.Backend.Identity.Devices.Confirm(AwaitCode(game), account);
+            return;
+        }
+
+        game.Trainee.Fill("E-mail field", account.Email);
+        game.Trainee.Fill("Password field", account.Password);
+        game.Trainee.Click("SignIn_Action");
+    }
+
+    /// <summary>The code that the trainee is shown, once it is.</summary>
+    private static string AwaitCode(Game game)
+    {
+        var devices = game.Backend.Identity.Devices;
+        game.Trainee.WaitUntil(() => devices.LatestUserCode is { } code && game.Trainee.Sees(code));
+        return devices.LatestUserCode!;
+    }
+
+    private static string Message(Game game) => Sight.Named(OtherAccount).OfType<Label>().Single().PlainText;
+}
