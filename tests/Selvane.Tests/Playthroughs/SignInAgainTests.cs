@@ -1,8 +1,12 @@
+using Selvane.Engine.Input;
 using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
 using Selvane.Testing.Backend;
 using Selvane.Testing.Playing;
+using Selvane.Tests.Playthroughs.Shell;
 using Selvane.Training.Backend;
+using Selvane.Training.Interface.Overlay;
+using Selvane.Training.Rig;
 using static Selvane.Tests.Playthroughs.AtTheDebrief;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
@@ -13,13 +17,72 @@ public sealed class SignInAgainTests
 {
     private const string OtherAccount = "SignInAgain_OtherAccount";
 
+    private static UISignInAgain Panel => PlayerHandler.GetInstance().GetUiSignInAgain();
+
+    private static Element PanelGround => Panel.Owner.Get<Element>()!;
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("nl")]
+    [InlineData("de")]
+    [InlineData("pt")]
+    [InlineData("it")]
+    [InlineData("es")]
+    public void AnotherAccountIsToldSoInAPanelThatKeepsStillBeforeARoomThatStaysSeeThrough(string language)
+    {
+        using var game = Arrive(SignInByPhone, language);
+        EndTheSignIn(game);
+        var code = AwaitCode(game);
+        game.Trainee.Admire("sign in again by phone");
+        var (size, centre) = (PanelGround.Rect.Size, PanelGround.WorldCenter);
+        Assert.True(Passthrough.IsOn);
+
+        game.Backend.Identity.Devices.Confirm(code, game.Backend.Stranger);
+        game.Trainee.WaitFor(OtherAccount);
+        game.Trainee.Admire("another account");
+        Assert.Contains("Robin\u00A0Marsh", Message(game));
+        Assert.Equal((size, centre), (PanelGround.Rect.Size, PanelGround.WorldCenter));
+        Assert.True(Passthrough.IsOn);
+        Assert.Empty(game.Backend.Results);
+
+        game.Trainee.Click("New code");
+        AwaitCode(game);
+        Assert.Equal((size, centre, true), (PanelGround.Rect.Size, PanelGround.WorldCenter, Passthrough.IsOn));
+        game.Trainee.Click("Shell_Back");
+        game.Trainee.WaitFor("Results_SignInEnded_Content");
+        Assert.False(Passthrough.IsOn);
+    }
+
+    [Fact]
+    public void ThePasswordPageOpensWithTheCaretInThePasswordAndAnEyeThatShowsIt()
+    {
+        using var game = Arrive(SignInWithThePassword);
+        EndTheSignIn(game);
+        game.Trainee.WaitFor("SignInAgain_Password");
+        game.Trainee.Admire("sign in again with the password");
+
+        var password = Panel.m_passwordInputField;
+        game.Trainee.Type("Wasser");
+        Assert.Equal(("Wasser", "••••••"), (password.Text, password.Line.ShownText));
+        game.Trainee.Click("Show password");
+        Assert.Equal("Wasser", password.Line.ShownText);
+        game.Trainee.Click("Show password");
+        Assert.Equal("••••••", password.Line.ShownText);
+
+        game.Trainee.Fill("Password field", game.Backend.Account.Password);
+        game.Keyboard.Press(new Keystroke(EditKey.Enter));
+        game.Trainee.WaitForScene(EScene.End);
+        Assert.Single(game.Backend.Results);
+    }
+
     /// <summary>Who the stranger is to the trainee, and what the back-end tells of each.</summary>
     [Theory]
-    [InlineData("anyone", false, "Robin Marsh")]
+    [InlineData("anyone", false, "Robin\u00A0Marsh")]
     [InlineData("anyone, where profiles have neither id nor names", true, "robin@plant.example")]
     [InlineData("anyone, where profiles have neither id nor names", false, "robin@plant.example")]
-    [InlineData("one who shares the trainee's name, where profiles have no id", true, "Robin Marsh")]
-    [InlineData("anyone, where there are neither ID tokens nor profile ids", false, "Robin Marsh")]
+    [InlineData("one who shares the trainee's name, where profiles have no id", true, "Robin\u00A0Marsh")]
+    [InlineData("anyone, where there are neither ID tokens nor profile ids", false, "Robin\u00A0Marsh")]
     public void AnotherAccountCannotTakeTheResultsOverWhateverTheBackEndLeavesOut(string stranger, bool byPhone, string owner)
     {
         using var game = Arrive(byPhone ? SignInByPhone : SignInWithThePassword, arrange: backend =>

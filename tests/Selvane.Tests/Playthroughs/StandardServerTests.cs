@@ -77,7 +77,8 @@ public sealed class StandardServerTests
         game.Trainee.Click("Sign in again");
         game.Backend.Identity.Devices.Confirm(AwaitCode(game), game.Backend.Stranger);
         game.Trainee.WaitFor("SignInAgain_OtherAccount");
-        Assert.True(game.Trainee.Sees("That is another account. These results belong to Robin Marsh: sign in with that account."));
+        Assert.True(
+            game.Trainee.Sees("That is another account. These results belong to Robin\u00A0Marsh: sign in with that account."));
         Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay).Skip(1));
 
         game.Trainee.Click("New code");
@@ -209,10 +210,9 @@ public sealed class StandardServerTests
     /// <summary>The code that the trainee is shown, once it is.</summary>
     private static string AwaitCode(Game game)
     {
-        game.Trainee.WaitFor("SignIn_Phone_Enter");
-        var code = game.Backend.Identity.Devices.LatestUserCode!;
-        Assert.True(game.Trainee.Sees(code));
-        return code;
+        var devices = game.Backend.Identity.Devices;
+        game.Trainee.WaitUntil(() => devices.LatestUserCode is { } code && game.Trainee.Sees(code));
+        return devices.LatestUserCode!;
     }
 
     private static string Refused(Game game) =>

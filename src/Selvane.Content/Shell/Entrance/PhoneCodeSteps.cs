@@ -9,15 +9,19 @@ internal sealed class PhoneCodeSteps
 {
     public PhoneCodeSteps()
     {
-        var validity = Row(Icon("clock", 18).Tinted(Theme.MutedInk), Countdown).Spaced(Theme.TightGap);
-        Steps = Column(Step(1, "SignIn_Phone_Open", Address), Step(2, "SignIn_Phone_Enter", Row(Code.Grown(), validity)));
+        Validity = Row(Icon("clock", 18).Tinted(Theme.MutedInk), Countdown).Spaced(Theme.TightGap);
+        Steps = Column(Step(1, "SignIn_Phone_Open", Address), Step(2, "SignIn_Phone_Enter", Row(Code.Grown(), Validity)));
     }
 
     public Element Steps { get; }
 
+    /// <summary>How long the code lasts, beside a clock.</summary>
+    public Element Validity { get; }
+
     public Label Address { get; } = Subheading().Literal().Tinted(Theme.Info).Shrinking().CutAt(44);
 
-    public Label Code { get; } = Display().Literal().OneLine();
+    // As high with no code as with one, so that the steps keep their size.
+    public Label Code { get; } = Display().Literal().OneLine().AtLeast(height: Theme.DisplaySize * 1.2f);
 
     public Label Countdown { get; } = Subheading().Tinted(Theme.MutedInk).AtLeast(width: 56);
 

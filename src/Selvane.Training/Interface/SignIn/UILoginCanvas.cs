@@ -148,11 +148,8 @@ public sealed partial class UILoginCanvas : UIBase
 
     private void OnClickDisplayPassword() => SetPasswordMasked(!m_passwordInputField.IsMasked);
 
-    private void SetPasswordMasked(bool _bMasked)
-    {
-        m_passwordInputField.IsMasked = _bMasked;
-        m_uiDisplayPasswordImage.Picture = _bMasked ? m_hiddenPasswordSprite : m_displayedPasswordSprite;
-    }
+    private void SetPasswordMasked(bool _bMasked) =>
+        Fields.SetPasswordMasked(_bMasked, m_uiDisplayPasswordImage, m_displayedPasswordSprite, m_hiddenPasswordSprite);
 
     private void OnClickLoginActionButton()
     {
