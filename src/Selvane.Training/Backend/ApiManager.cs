@@ -25,6 +25,9 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     private readonly string k_sScope = _settings.Scope;
     private readonly string k_sApiKey = _settings.ApiKey;
 
+    /// <summary>The results files that failed to reach the relay, and have not reached it since.</summary>
+    private readonly HashSet<string> _undeliveredResults = [];
+
     private ZephServiceClient? _client;
     private Profile? _profile;
     private Action? m_onAuthSuccess;
@@ -122,9 +125,26 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 
     public void SendModuleResults(
         string moduleID, byte[] fileBytes, string fileName, float completion, bool success,
-        Action? onSuccess, Action<long, string>? onError) =>
-        ClientFor(nameof(SendModuleResults), onError)
-            ?.PostResultsViaRelay(k_sRelayUrl, k_sApiKey, moduleID, fileBytes, fileName, completion, success, onSuccess, onError);
+        Action? onSuccess, Action<long, string>? onError)
+    {
+        ClientFor(nameof(SendModuleResults), OnError)
+            ?.PostResultsViaRelay(k_sRelayUrl, k_sApiKey, moduleID, fileBytes, fileName, completion, success, OnSent, OnError);
+
+        // Each failure has left a warning, so the delivery that ends them is told of too: the log must not read as
+        // results lost.
+        void OnSent()
+        {
+            if (_undeliveredResults.Remove(fileName))
+                Log.Info($"The results file {fileName} has been delivered to {FailureLog.HostOf(k_sRelayUrl)}.");
+            onSuccess.Raise();
+        }
+
+        void OnError(long code, string message)
+        {
+            _undeliveredResults.Add(fileName);
+            onError.Raise(code, message);
+        }
+    }
 
     public void SendModuleActivity(
         string moduleID, byte[] fileBytes, string fileName, Action<string>? onSuccess, Action<long, string>? onError) =>
@@ -227,6 +247,9 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
                 OnAuthError(client, 0, k_sErrorOtherAccount, SignInStage.Account);
                 return;
             }
+
+            var way = _isDeviceLogin ? "by phone" : "with the password";
+            Log.Info($"Signed in again {way}, as the account whose results wait.");
         }
 
         // From now on, after signing in again, the trainee's results go with the new sign-in.

@@ -76,6 +76,42 @@ public sealed class SignInAgainTests
         Assert.Single(game.Backend.Results);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLogTellsThatTheTraineeSignedInAgainAndThatTheRelayThenTookTheResults(bool byPhone)
+    {
+        using var game = Arrive(byPhone ? SignInByPhone : SignInWithThePassword);
+        EndTheSignIn(game);
+        if (byPhone)
+        {
+            game.Backend.Identity.Devices.Confirm(AwaitCode(game));
+        }
+        else
+        {
+            game.Trainee.WaitFor("SignInAgain_Password");
+            game.Trainee.Type(game.Backend.Account.Password);
+            game.Trainee.Click("SignIn_Action");
+        }
+
+        game.Trainee.WaitForScene(EScene.End);
+        var delivered = Assert.Single(game.Backend.Results);
+        string[] told =
+        [
+            .. game.Logged.Where(entry => entry.Type is LogType.Log or LogType.Warning)
+                .Select(entry => $"{entry.Type}: {entry.Message}")
+                .Where(line => line.Contains(" failed: ") || line.Contains("Signed in again") || line.Contains(" delivered ")),
+        ];
+        string[] failures = byPhone ? [Refused(game)] : [Refused(game), PasswordRefused(game)];
+        Assert.Equal(
+            [
+                .. failures.Select(failure => $"Warning: {failure}"),
+                $"Log: Signed in again {(byPhone ? "by phone" : "with the password")}, as the account whose results wait.",
+                $"Log: The results file {delivered.FileName} has been delivered to {HostOf(game)}.",
+            ],
+            told);
+    }
+
     /// <summary>Who the stranger is to the trainee, and what the back-end tells of each.</summary>
     [Theory]
     [InlineData("anyone", false, "Robin\u00A0Marsh")]
@@ -170,6 +206,12 @@ public sealed class SignInAgainTests
         game.Trainee.WaitUntil(() => devices.LatestUserCode is { } code && game.Trainee.Sees(code));
         return devices.LatestUserCode!;
     }
+
+    private static string Refused(Game game) =>
+        $"Renewing the sign-in failed: {HostOf(game)} answered HTTP 400 with the error invalid_grant.";
+
+    private static string PasswordRefused(Game game) =>
+        $"Signing in with the password failed: {HostOf(game)} answered HTTP 401 with the error invalid_grant.";
 
     private static string Message(Game game) => Sight.Named(OtherAccount).OfType<Label>().Single().PlainText;
 }
