@@ -160,6 +160,72 @@ public sealed class SignInAgainTests
         Assert.Empty(game.Backend.Results);
     }
 
+    // A sign-in that the trainee has left must never send the results afterwards: by then they may have been discarded, and
+    // the trainee gone on to the next module.
+    [Theory]
+    [InlineData("the password is checked")]
+    [InlineData("a code waits")]
+    [InlineData("the profile is read")]
+    public void GoingBackWhileSigningInAgainSendsNothingLaterAboveAllOnceTheResultsAreDiscarded(string moment)
+    {
+        using var game = Arrive(moment.Contains("password") ? SignInWithThePassword : SignInByPhone,
+            arrange: backend => backend.Identity.PollSeconds = 1);
+        var backend = game.Backend;
+        EndTheSignIn(game);
+        var relayed = backend.RequestsTo(Endpoint.Relay).Count;
+
+        // The server really takes its time, and the trainee does not wait for it.
+        game.FollowsTheWall = moment != "a code waits";
+        var code = "";
+        if (moment == "the password is checked")
+        {
+            game.Trainee.WaitFor("SignInAgain_Password");
+            backend.Break(Endpoint.Token, Fault.Delay(2));
+            game.Trainee.Type(backend.Account.Password);
+            game.Trainee.Click("SignIn_Action");
+            game.Trainee.WaitFor("SignIn_Loading");
+        }
+        else
+        {
+            code = AwaitCode(game);
+            if (moment == "the profile is read")
+            {
+                backend.Break(Endpoint.Profile, Fault.Delay(2));
+                backend.Identity.Devices.Confirm(code);
+                game.RunUntil(() => backend.RequestsTo(Endpoint.Profile).Count > 1);
+            }
+        }
+
+        game.Trainee.Click("Shell_Back");
+        var wentBack = game.Clock.Now;
+        game.Trainee.Click("Discard results");
+        game.Trainee.WaitForScene(EScene.End);
+        if (moment == "a code waits")
+            backend.Identity.Devices.Confirm(code);
+        game.Trainee.Wait(4);
+
+        Assert.Empty(backend.Results);
+        Assert.Equal(relayed, backend.RequestsTo(Endpoint.Relay).Count);
+        Assert.DoesNotContain(backend.RequestsTo(Endpoint.Token), request => request.At > wentBack.AddSeconds(1));
+        Assert.Equal("Robin Marsh", ApiManager.GetInstance().GetProfile()!.FullName);
+    }
+
+    [Fact]
+    public void APhoneSignInWithoutARefreshTokenThatLapsesIsSignedInAgainRatherThanTriedForEver()
+    {
+        using var game = Arrive(SignInByPhone, arrange: backend => backend.Identity.SendsRefreshTokens = false);
+        game.Trainee.Wait(15);
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor("Results_SignInEnded_Content");
+        Assert.False(game.Trainee.Sees("Try again"));
+        Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay));
+
+        game.Trainee.Click("Sign in again");
+        game.Backend.Identity.Devices.Confirm(AwaitCode(game));
+        game.Trainee.WaitForScene(EScene.End);
+        Assert.Single(game.Backend.Results);
+    }
+
     /// <summary>A game at the debrief, whose trainee's token lives 20 s and is halfway through its life.</summary>
     private static Game Arrive(Action<Game> signIn, string language = "en", Action<TestBackend>? arrange = null)
     {
