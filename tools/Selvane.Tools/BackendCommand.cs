@@ -6,23 +6,36 @@ namespace Selvane.Tools;
 internal static class BackendCommand
 {
     public static Command Command { get; } = new(
-        "backend", "[--port N]", "Starts the test back-end on this machine and prints its settings and an account.", Run);
+        "backend", "[--port N]", "Starts the test back-end on this machine, prints its settings and accounts, and takes commands.",
+        Run);
 
     private static int Run(Arguments arguments)
     {
         using var backend = new TestBackend(port: arguments.Number("port") ?? 0);
         backend.ResultsReceived += results =>
             Console.WriteLine($"\n{results.Endpoint} received {results.FileName}\n{results.File}");
+        var (trainee, other) = (backend.Account, backend.Stranger);
+        var console = new BackendConsole(backend, Console.Out, Console.Error);
         Console.WriteLine($"""
-            The test back-end is listening; Ctrl+C stops it. Save this as selvane.json:
+            The test back-end is listening until quit or Ctrl+C. Save this as selvane.json beside the game's executable:
 
             {Json.Write(backend.Settings, indented: true)}
 
-            Sign in as     {backend.Account.Email}
-            with password  {backend.Account.Password}
+            Sign in as     {trainee.Email}
+            with password  {trainee.Password}
             or confirm a code at {backend.Address}{Routes.Confirmation}
+            {other.FullName}, another trainee, signs in as {other.Email} with the password {other.Password}.
+
+            {console.Help}
             """);
-        Thread.Sleep(Timeout.Infinite);
+
+        // A back-end started with nothing to read from serves on, as one started without its console did.
+        if (!console.Run(Console.In))
+        {
+            Console.WriteLine("No more commands can be read; Ctrl+C stops the back-end.");
+            Thread.Sleep(Timeout.Infinite);
+        }
+
         return 0;
     }
 }

@@ -7,7 +7,7 @@ namespace Selvane.Testing.Routes;
 
 /// <summary>
 /// A sign-in that the provider ends while the trainee inspects the plant. At the end the trainee signs in again, as they
-/// did first: by phone, where another account tries first, or with the password, which has been changed meanwhile.
+/// did first: by phone or with the password, which has been changed meanwhile; another account tries first either way.
 /// </summary>
 public static class EndedSignInRoute
 {
@@ -35,20 +35,22 @@ public static class EndedSignInRoute
             trainee.Admire("sign in again by phone");
             devices.Confirm(devices.LatestUserCode!, backend.Stranger);
             trainee.WaitFor("SignInAgain_OtherAccount");
-            trainee.Admire("another account");
+            trainee.Admire("another account by phone");
             trainee.Click("New code");
             AwaitCode(trainee);
             devices.Confirm(devices.LatestUserCode!);
         }
         else
         {
-            trainee.WaitFor("SignInAgain_Password");
-            trainee.Fill("Password field", password);
-            trainee.Click("SignIn_Action");
+            trainee.WaitFor("Password field");
+            trainee.Admire("sign in again with the password");
+            SignInAgain(trainee, backend.Stranger.Email, backend.Stranger.Password);
+            trainee.WaitFor("SignInAgain_OtherAccount");
+            trainee.Admire("another account by password");
+            SignInAgain(trainee, backend.Account.Email, password);
             trainee.WaitFor("SignIn_Error_IdsOrConnection");
             trainee.Admire("sign in again with the old password");
-            trainee.Fill("Password field", backend.Account.Password);
-            trainee.Click("SignIn_Action");
+            SignInAgain(trainee, backend.Account.Email, backend.Account.Password);
         }
 
         trainee.WaitForScene(EScene.End);
@@ -60,6 +62,13 @@ public static class EndedSignInRoute
     {
         var devices = trainee.Game.Backend.Identity.Devices;
         trainee.WaitUntil(() => devices.LatestUserCode is { } code && trainee.Sees(code));
+    }
+
+    private static void SignInAgain(Trainee trainee, string email, string password)
+    {
+        trainee.Fill("E-mail field", email);
+        trainee.Fill("Password field", password);
+        trainee.Click("Sign in");
     }
 
     private static void SignInByPhone(Trainee trainee)

@@ -77,8 +77,7 @@ public sealed class StandardServerTests
         game.Trainee.Click("Sign in again");
         game.Backend.Identity.Devices.Confirm(AwaitCode(game), game.Backend.Stranger);
         game.Trainee.WaitFor("SignInAgain_OtherAccount");
-        Assert.True(
-            game.Trainee.Sees("That is another account. These results belong to Robin\u00A0Marsh: sign in with that account."));
+        Assert.True(game.Trainee.Sees("That is another account. To send these results, sign in as Robin\u00A0Marsh."));
         Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay).Skip(1));
 
         game.Trainee.Click("New code");

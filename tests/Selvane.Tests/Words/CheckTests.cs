@@ -1,6 +1,8 @@
 using Selvane.Content;
 using Selvane.Content.Loading;
+using Selvane.Content.Prevention.Places;
 using Selvane.Engine.Localization;
+using Selvane.Engine.UI;
 using Selvane.Tools.Checking;
 using Selvane.Training.Narration.Sound;
 
@@ -53,7 +55,69 @@ public sealed class CheckTests : IDisposable
         Assert.Contains(faults, fault => fault is { IsWarning: true, Message: "German falls back to English." });
     }
 
+    [Fact]
+    public void ALanguageThatWritesTypographicMarksKeepsToThemInTextsAndSubtitles()
+    {
+        content["texts/en/a.yaml"] = "Tip: Don't wait, go on!\nNote: It's fine ?";
+        content["texts/fr/a.yaml"] = "Tip: \"L’eau n’attend pas\u00A0: continuez\u00A0! Vite\u00A0!\"\nNote: C'est bon ?";
+        content["texts/it/a.yaml"] = "Tip: L'acqua non aspetta!\nNote: 'Va bene, l''ho visto'";
+        content["lines/en/a.yaml"] = "Hello: { speaker: Narrator, text: It's me. }";
+        content["lines/fr/a.yaml"] = "Hello: C'est moi, l’ami !";
+        content["lines/it/a.yaml"] = "Hello: Sono io, l'amico.";
+
+        var faults = CheckCommand.Check(content.Root, [])
+            .Where(fault => fault.Message.StartsWith("This has a ", StringComparison.Ordinal));
+
+        const string apostrophe = "This has a straight apostrophe ('), where French has ’.";
+        const string space = "This has a plain space before ?, !, :, ; or », or after «, where French has a no-break space there.";
+        Assert.Equal(
+            [
+                $"content/lines/fr/a.yaml:1: {apostrophe}", $"content/lines/fr/a.yaml:1: {space}",
+                $"content/texts/fr/a.yaml:2: {apostrophe}", $"content/texts/fr/a.yaml:2: {space}",
+            ],
+            faults.Select(fault => fault.ToString()));
+    }
+
+    [Fact]
+    public void ARiskWithWordsOnItHasAPhotoInEachLanguageBegun()
+    {
+        const string svg = "<svg xmlns='http://www.w3.org/2000/svg' width='4' height='4'/>";
+        content["texts/en/a.yaml"] = "Why: Because\nRating: Good\nWords: Password";
+        content["texts/fr/a.yaml"] = "Why: Parce que\nRating: Bien\nWords: Mot de passe";
+        content["prevention/inspection.yaml"] = """
+            seconds: 300
+            reminders: []
+            risks:
+              PasswordNote: { id: 1, why: Why, picture: risks/Note }
+              HomeRouter: { id: 4, why: Why, picture: risks/Router }
+            harmless: {}
+            ratings: [{ minimumScore: 0, description: Rating }]
+            """;
+        content["pictures/risks/Note.svg"] = svg;
+        content["pictures/risks/Router.svg"] = svg;
+
+        string[] Complaints() => [.. CheckCommand.Check(content.Root, [("scene Plant", _ => Plant())])
+            .Where(fault => fault.Message.Contains("photo", StringComparison.Ordinal)).Select(fault => fault.ToString())];
+
+        Assert.Equal(
+            ["content/prevention/inspection.yaml:4: PasswordNote has words on it, but no photo in French. Run the \"photos\" command."],
+            Complaints());
+        content["pictures/risks/Note.fr.svg"] = svg;
+        Assert.Empty(Complaints());
+    }
+
     public void Dispose() => content.Dispose();
+
+    private static SceneObject Plant()
+    {
+        var plant = new SceneObject("Plant");
+        plant.AddChild(Risk(SuspectId.PasswordNote)).AddChild("Words").Add(new LocalizedLabel { Term = "Words" });
+        plant.AddChild(Risk(SuspectId.HomeRouter));
+        return plant;
+
+        static SceneObject Risk(SuspectId id) => new SceneObject($"{id}")
+            .Add(new Suspect { Id = id, IsRisk = true, Focus = (0, 1, 0), Viewpoint = (0, 0, 1) }).Owner;
+    }
 
     private static SceneObject BuildQuiz(ContentLibrary library)
     {

@@ -18,11 +18,13 @@ internal static class CheckCommand
         TextRules.ParametersAgree,
         TextRules.ResultsStayInTheirColumns,
         TextRules.FontHasEveryLetter,
+        TextRules.TypographyAgrees,
         SoundRules.CuesAgree,
         SoundRules.SubtitlesFit,
         SoundRules.ClipsAreFresh,
         SoundRules.SoundsAreWhole,
         PictureRules.PicturesCanBeRead,
+        PictureRules.RisksArePhotographedInEachLanguage,
         PictureRules.LightIsFresh,
         UsageRules.NothingIsUnused,
     ];

@@ -46,6 +46,19 @@ internal static partial class TextRules
         where lacking.Length > 0
         select new Fault(text.Origin, $"The font cannot show \"{lacking}\".");
 
+    /// <summary>
+    /// A language that mostly writes ’ for an apostrophe, or a no-break space before a question mark, writes it
+    /// everywhere: a keyboard's ' or plain space among them is a slip.
+    /// </summary>
+    public static IEnumerable<Fault> TypographyAgrees(Survey survey) =>
+        from script in survey.Folder.Scripts
+        let texts = WrittenIn(script).ToList()
+        from rule in Typography
+        where texts.Sum(text => rule.Usual.Count(text.Value)) > texts.Sum(text => rule.Slip.Count(text.Value))
+        from text in texts
+        where rule.Slip.IsMatch(text.Value)
+        select new Fault(text.Origin, $"This has {rule.Found}, where {script.Language.Name} has {rule.Wanted}.");
+
     private static bool HasTermStartingWith(Survey survey, string start) =>
         survey.Folder.English.Texts.Keys.Any(term => term.StartsWith(start, StringComparison.Ordinal));
 
@@ -58,9 +71,31 @@ internal static partial class TextRules
             yield return new Fault(originOf(other[key]), $"There is no \"{key}\" in English.");
     }
 
+    /// <summary>The texts, and the spoken lines as their subtitles show them.</summary>
+    private static IEnumerable<Located<string>> WrittenIn(Script script) => script.Texts.Values.Concat(
+        script.Lines.Values.Select(line => new Located<string>(string.Join(' ', line.Subtitles), line.Origin)));
+
+    private static readonly (Regex Usual, Regex Slip, string Wanted, string Found)[] Typography =
+    [
+        (TypographicApostrophe(), StraightApostrophe(), "’", "a straight apostrophe (')"),
+        (NoBreakSpaceAtMark(), PlainSpaceAtMark(), "a no-break space there", "a plain space before ?, !, :, ; or », or after «"),
+    ];
+
     private static string ParametersOf(string text) =>
         string.Join(' ', Parameter().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Parameter();
+
+    [GeneratedRegex("’")]
+    private static partial Regex TypographicApostrophe();
+
+    [GeneratedRegex("'")]
+    private static partial Regex StraightApostrophe();
+
+    [GeneratedRegex("[\u00A0\u202F][?!:;»]|«[\u00A0\u202F]")]
+    private static partial Regex NoBreakSpaceAtMark();
+
+    [GeneratedRegex(" [?!:;»]|« ")]
+    private static partial Regex PlainSpaceAtMark();
 }
