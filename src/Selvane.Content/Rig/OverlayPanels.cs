@@ -10,9 +10,16 @@ using static Selvane.Content.Shell.LobbyPanel;
 
 namespace Selvane.Content.Rig;
 
-/// <summary>The two panels that take over the view: the options, and the shared popup.</summary>
+/// <summary>The panels that take over the view: the options, the shared popup, and signing in again.</summary>
 public static class OverlayPanels
 {
+    /// <summary>Places a panel that the options cover while they are open, together with its cover.</summary>
+    public static T PlaceCovered<T>(this SceneObject rig, T panel) where T : UIOverlayPanel
+    {
+        rig.Place(panel.m_cover.Owner);
+        return panel;
+    }
+
     public static UIOptions Options(ContentLibrary library)
     {
         var close = IconButton("Close", "close");
@@ -57,12 +64,13 @@ public static class OverlayPanels
     public static UIPopup Popup()
     {
         var (header, content, confirm, cancel) = (Heading(), Body(), PrimaryButton(), SecondaryButton());
-        var panel = Overlay("Popup", distance: 1.8f,
+        var panel = Overlay("Popup", distance: 1.8f, out var cover,
             Row(Emblem("warning", Theme.Warning), header.Grown()).Aligned(Align.Center),
             content,
             EvenRow(cancel, confirm));
         return panel.With(new UIPopup
         {
+            m_cover = cover,
             m_headerText = header,
             m_contentText = content,
             m_confirmButton = confirm.AsBaseButton(),
@@ -86,7 +94,7 @@ public static class OverlayPanels
         var (newCode, signIn) = (PrimaryButton("SignIn_Phone_NewCode", icon: "replay").AsBaseButton(),
             PrimaryButton("SignIn_Action", icon: "arrow-right").AsBaseButton());
 
-        var panel = Overlay("Sign-in again", distance: 1.8f,
+        var panel = Overlay("Sign-in again", distance: 1.8f, out var cover,
             Row(Emblem("user", Theme.Accent), Heading("SignInAgain_Heading").Grown()).Aligned(Align.Center),
             Body("SignInAgain_Text"),
             Stack(phonePage, passwordPage),
@@ -94,6 +102,7 @@ public static class OverlayPanels
             Row(back, Spacer(), Stack(newCode, signIn)));
         return panel.With(new UISignInAgain
         {
+            m_cover = cover,
             m_phonePage = phonePage,
             m_phoneSteps = codes.Steps.Fading(),
             m_phoneUrlText = codes.Address,
@@ -128,12 +137,26 @@ public static class OverlayPanels
         });
     }
 
-    // It has no canvas group, so showing it activates its object, which is what brings it in front of the trainee.
+    // It has no canvas group, so showing it activates its object, which is what brings it in front of the trainee. A tall
+    // one stands higher, so that the subtitles run below it rather than over its buttons.
     private static Image Overlay(string name, float distance, params IEnumerable<Component> content)
     {
         var panel = Panel(name, distance, width: 560, content).Inactive();
         panel.Owner.Layer = Layers.Overlay;
-        panel.With(new AppearInFrontOfCamera { m_distanceInFront = distance });
+        panel.With(new AppearInFrontOfCamera
+        {
+            m_distanceInFront = distance,
+            m_fLowestEdge = SubtitlePanel.Top - Theme.TightGap * Theme.PixelSizeAt(1),
+        });
+        return panel;
+    }
+
+    // Beneath a group of its own, by which the options hide it while they are open over it.
+    private static Image Overlay(string name, float distance, out CanvasGroup cover, params IEnumerable<Component> content)
+    {
+        var panel = Overlay(name, distance, content);
+        cover = new SceneObject($"{name} cover").Add(new CanvasGroup());
+        cover.Owner.Place(panel);
         return panel;
     }
 }

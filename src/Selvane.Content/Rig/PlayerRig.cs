@@ -62,8 +62,8 @@ public static class PlayerRig
             m_scenario2ControllersModel = Models(EScenario.Scenario2),
 
             m_uiOptions = rig.Place(OverlayPanels.Options(library)),
-            m_uiPopup = rig.Place(OverlayPanels.Popup()),
-            m_uiSignInAgain = rig.Place(OverlayPanels.SignInAgain(library)),
+            m_uiPopup = rig.PlaceCovered(OverlayPanels.Popup()),
+            m_uiSignInAgain = rig.PlaceCovered(OverlayPanels.SignInAgain(library)),
             m_optionsInputs = [InputAction.For(Hand.Left, HandButtons.Menu), InputAction.For(Hand.Right, HandButtons.Menu)],
             m_uiDefaultMask = Room,
             m_teleportMask = Room,

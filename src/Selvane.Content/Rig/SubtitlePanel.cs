@@ -13,10 +13,16 @@ internal static class SubtitlePanel
 
     private const float Distance = 2;
     private const float PixelsBelowCentre = 346;
+    private const float TextSize = 28;
+    private const float LineSpacing = 1.3f;
+
+    /// <summary>How far below the eye its two rows begin, for each metre ahead.</summary>
+    public static float Top => (PixelsBelowCentre - 2 * TextSize * LineSpacing) * Theme.PixelSizeAt(1);
 
     public static SubtitlesManager Build(Transform camera)
     {
-        var text = Strong().InSize(28).Centered().Set(label => (label.VerticalAlign, label.LineSpacing) = (Align.End, 1.3f));
+        var text = Strong().InSize(TextSize).Centered()
+            .Set(label => (label.VerticalAlign, label.LineSpacing) = (Align.End, LineSpacing));
         var panel = BarePanel("Panel", Distance, text).Sized(width: 820).HeldAt(0.5f, 1);
         panel.Canvas!.RenderQueue = Queue;
 

@@ -127,11 +127,18 @@ public sealed partial class PlayerHandler
         SetOverlayMode(false);
     }
 
-    /// <summary>In overlay mode the scene is neither seen nor hit: only the options, the popup and the sign-in again are.</summary>
+    /// <summary>
+    /// In overlay mode the scene is neither seen nor hit: only the options, the popup and the sign-in again are. The options
+    /// lie over the other two, which wait unseen, whichever came first, until they close.
+    /// </summary>
     private void SetOverlayMode(bool _bState)
     {
+        var bAreOptionsOpen = m_uiOptions.IsVisible();
+        m_uiPopup.SetCovered(bAreOptionsOpen);
+        m_uiSignInAgain.SetCovered(bAreOptionsOpen);
+
         // Closing one of the panels must not leave another out of sight and reach.
-        var bIsOverlay = _bState || m_uiOptions.IsVisible() || m_uiPopup.IsVisible() || m_uiSignInAgain.IsVisible();
+        var bIsOverlay = _bState || bAreOptionsOpen || m_uiPopup.IsVisible() || m_uiSignInAgain.IsVisible();
         m_laserVisual.SetTeleporRaycastLayer(bIsOverlay ? m_uiOverlayMask : m_teleportMask);
         m_leftRayInteractor.Layers = m_rightRayInteractor.Layers = bIsOverlay ? m_uiOverlayMask : m_uiDefaultMask;
         m_mainCamera.CullingMask = bIsOverlay ? m_overlayCameraMask : m_defaultCameraMask;

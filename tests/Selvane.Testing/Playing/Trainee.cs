@@ -62,6 +62,14 @@ public sealed class Trainee(Game game)
         game.Step(3);
     }
 
+    /// <summary>Opens the options, once the view has cleared from whatever came before.</summary>
+    public void OpenTheOptions()
+    {
+        WaitUntil(IsViewClear);
+        Press(Binding.Options);
+        WaitFor("Options_Title");
+    }
+
     /// <summary>Types into the field that has the focus.</summary>
     public void Type(string text)
     {

@@ -15,9 +15,11 @@ public static class Visiting
 {
     /// <summary>
     /// From anywhere before the menu to a module's first scene. With the test back-end the trainee signs in and takes part
-    /// in the study; otherwise the way leads through demo mode. Returns the answers to the opening questionnaire.
+    /// in the study, unless told otherwise; without it the way leads through demo mode. Returns the answers to the opening
+    /// questionnaire.
     /// </summary>
-    public static List<(string Header, string Value)> EnterModule(this Trainee trainee, EModuleName module)
+    public static List<(string Header, string Value)> EnterModule(
+        this Trainee trainee, EModuleName module, bool takesPart = true)
     {
         var entry = trainee.Game.Library.Area<ModuleCatalogue>()[module]!;
         trainee.GoToTheMenu();
@@ -26,7 +28,7 @@ public static class Visiting
         if (!SessionData.IsDemo())
         {
             trainee.Click("I agree");
-            trainee.Click("Take part");
+            trainee.Click(takesPart ? "Take part" : "No, thank you");
         }
 
         var answers = trainee.AnswerQuestionnaire(module, EQuestionTarget.Before);

@@ -1,5 +1,5 @@
+using Selvane.Desktop.Controls;
 using Selvane.Testing.Playing;
-using Selvane.Training.Questions;
 using Selvane.Training.Shell.Modules;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
 
@@ -8,6 +8,7 @@ namespace Selvane.Testing.Routes;
 /// <summary>
 /// A sign-in that the provider ends while the trainee inspects the plant. At the end the trainee signs in again, as they
 /// did first: by phone or with the password, which has been changed meanwhile; another account tries first either way.
+/// On the way they look into the options, which open over the panel.
 /// </summary>
 public static class EndedSignInRoute
 {
@@ -16,7 +17,8 @@ public static class EndedSignInRoute
         var backend = trainee.Game.Backend;
         if (byPhone)
             SignInByPhone(trainee);
-        trainee.EnterModule(EModuleName.Prevention);
+        // Out of the study, the results go from the debrief, while the narrator may still speak over the panels.
+        trainee.EnterModule(EModuleName.Prevention, takesPart: false);
         trainee.TakeTheTutorial();
 
         backend.Identity.RevokeGrants();
@@ -24,7 +26,6 @@ public static class EndedSignInRoute
         backend.Account.Password = "A new password, 2027";
         trainee.Click("Inspection_Finish");
         trainee.Click("Prevention_Debrief_Continue");
-        trainee.AnswerQuestionnaire(EModuleName.Prevention, EQuestionTarget.After);
         trainee.WaitFor("Results_SignInEnded_Content");
         trainee.Admire("sign-in ended");
         trainee.Click("Sign in again");
@@ -33,6 +34,11 @@ public static class EndedSignInRoute
             var devices = backend.Identity.Devices;
             AwaitCode(trainee);
             trainee.Admire("sign in again by phone");
+            trainee.OpenTheOptions();
+            trainee.Admire("options over signing in again by phone");
+            trainee.Click("Close");
+            AwaitCode(trainee);
+            trainee.Admire("sign in again by phone after the options");
             devices.Confirm(devices.LatestUserCode!, backend.Stranger);
             trainee.WaitFor("SignInAgain_OtherAccount");
             trainee.Admire("another account by phone");
@@ -44,6 +50,10 @@ public static class EndedSignInRoute
         {
             trainee.WaitFor("Password field");
             trainee.Admire("sign in again with the password");
+            trainee.OpenTheOptions();
+            trainee.Admire("options over signing in again with the password");
+            trainee.Press(Binding.Options);
+            trainee.WaitFor("Password field");
             SignInAgain(trainee, backend.Stranger.Email, backend.Stranger.Password);
             trainee.WaitFor("SignInAgain_OtherAccount");
             trainee.Admire("another account by password");

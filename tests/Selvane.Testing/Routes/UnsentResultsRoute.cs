@@ -5,7 +5,10 @@ using Selvane.Training.Shell.Modules;
 
 namespace Selvane.Testing.Routes;
 
-/// <summary>An inspection that flags nothing, and whose results the back-end refuses.</summary>
+/// <summary>
+/// An inspection that flags nothing, and whose results the back-end refuses. The trainee opens the options over the
+/// popup, quits the module from them, and gives the results up after a last try that fails while the options are open.
+/// </summary>
 public static class UnsentResultsRoute
 {
     public static void Play(Trainee trainee)
@@ -18,6 +21,21 @@ public static class UnsentResultsRoute
         trainee.AnswerQuestionnaire(EModuleName.Prevention, EQuestionTarget.After);
         trainee.WaitFor("Results_Error_Header");
         trainee.Admire("results not sent");
+
+        trainee.OpenTheOptions();
+        trainee.Admire("options over the results");
+        trainee.Click("Options_QuitModule");
+        trainee.Admire("quitting over the results");
+        trainee.Click("Options_Leave");
+        trainee.WaitFor("Results_Error_Header");
+        trainee.Admire("results still waiting");
+
+        trainee.Click("Results_Error_Retry");
+        trainee.OpenTheOptions();
+        trainee.Wait(2);
+        trainee.Admire("options as the results fail again");
+        trainee.Click("Close");
+        trainee.WaitFor("Results_Error_Header");
         trainee.Click("Results_Error_Abandon");
     }
 }

@@ -67,8 +67,8 @@ internal sealed class SensibleTrainee(Hands hands)
     {
         var rig = PlayerHandler.GetInstance();
         var (popup, options, again) = (rig.GetUiPopup(), rig.GetUiOptions(), rig.GetUiSignInAgain());
-        // The panel lies in front of the options, which the trainee may have opened over it.
-        if (again.IsVisible())
+        // The options lie over the panel, which waits for them to close.
+        if (again.IsVisible() && !options.IsVisible())
         {
             if (!rig.IsFading())
                 lobby.SignInAgain(again);
