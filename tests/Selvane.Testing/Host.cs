@@ -72,6 +72,10 @@ public class Host : IDisposable
             }
 
             Runtime.RunFrame();
+
+            // What the frame sent has reached its server before the test looks at what the server received.
+            if (!FollowsTheWall)
+                SettleRequests();
             if (!ExpectsErrors)
                 FailOnErrors();
             Stepped?.Invoke();

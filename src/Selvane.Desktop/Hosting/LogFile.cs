@@ -13,7 +13,12 @@ public sealed class LogFile : IDisposable
     /// <summary>The log never grows past this; when it would, its older half goes.</summary>
     public const long LargestBytes = 4 << 20;
 
+    private const string CutShortEnd = " (The rest of this line was dropped, to keep this log small.)\n";
+
     private readonly string path;
+
+    /// <summary>Where the lines that a cut keeps are written before they take the log's place.</summary>
+    private readonly string keptPath;
     private readonly long largestBytes;
     private readonly string header = $"Selvane {Application.Version}\n";
     private long bytes;
@@ -24,6 +29,7 @@ public sealed class LogFile : IDisposable
     public LogFile(string folder, long largestBytes = LargestBytes)
     {
         path = Path.Combine(folder, Name);
+        keptPath = path + ".new";
         this.largestBytes = largestBytes;
         Try(() =>
         {
@@ -50,27 +56,47 @@ public sealed class LogFile : IDisposable
             File.AppendAllText(path, line);
             bytes += Encoding.UTF8.GetByteCount(line);
             if (bytes > largestBytes)
-                KeepNewestHalf();
+                KeepNewestHalf(line);
         });
     }
 
     // Half the file goes at once, so that it is written anew only after another half of the cap has been logged: the
-    // cost per line stays that of appending it.
-    private void KeepNewestHalf()
+    // cost per line stays that of appending it. The kept half is written beside the log and then takes its place, so that
+    // a game killed during the cut leaves the log as it stood.
+    private void KeepNewestHalf(string newestLine)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
-        var newest = new byte[Math.Min(file.Length, largestBytes / 2)];
+        var half = largestBytes / 2;
+        var top = Encoding.UTF8.GetBytes($"{header}(Older lines were dropped, to keep this log small.)\n");
+        var kept = Encoding.UTF8.GetByteCount(newestLine) > half ? CutShort(newestLine, half) : NewestWholeLines(half);
+        using (var file = new FileStream(keptPath, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(top);
+            file.Write(kept);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(keptPath, path, overwrite: true);
+        bytes = top.Length + kept.Length;
+    }
+
+    /// <summary>The whole lines at the end of the log, within that many bytes.</summary>
+    private byte[] NewestWholeLines(long most)
+    {
+        // One byte more, to tell whether the first of them begins a line.
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+        var newest = new byte[Math.Min(file.Length, most + 1)];
         file.Seek(-newest.Length, SeekOrigin.End);
         file.ReadExactly(newest);
-        var firstWholeLine = Array.IndexOf(newest, (byte)'\n') + 1;
-        var kept = newest.AsSpan(firstWholeLine);
+        return newest[(Array.IndexOf(newest, (byte)'\n') + 1)..];
+    }
 
-        var top = Encoding.UTF8.GetBytes($"{header}(Older lines were dropped, to keep this log small.)\n");
-        file.SetLength(0);
-        file.Position = 0;
-        file.Write(top);
-        file.Write(kept);
-        bytes = top.Length + kept.Length;
+    /// <summary>The start of a line too long for the log to keep whole, within that many bytes.</summary>
+    private static byte[] CutShort(string line, long most)
+    {
+        var end = Encoding.UTF8.GetBytes(CutShortEnd);
+        var start = new byte[Math.Max(most - end.Length, 0)];
+        Encoding.UTF8.GetEncoder().Convert(line, start, flush: true, out _, out var used, out _);
+        return [.. start.AsSpan(0, used), .. end];
     }
 
     private void Try(Action write)

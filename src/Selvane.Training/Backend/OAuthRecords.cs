@@ -1,10 +1,13 @@
 using System.Buffers.Text;
+using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Selvane.Training.Backend;
 
-// Some providers write their numbers as strings of digits ("3599"); the standard has them as JSON numbers.
+// The standard has lifetimes and intervals as JSON numbers of seconds. Some providers write them as strings of digits
+// ("3599"), others with a fraction (3600.0).
 
 /// <summary>The identity provider's answer to a grant.</summary>
 public sealed class OAuthTokenResponseCB
@@ -13,7 +16,7 @@ public sealed class OAuthTokenResponseCB
     public string? refresh_token;
 
     /// <summary>None when the provider does not say how long the token lasts.</summary>
-    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
+    [JsonConverter(typeof(WholeSeconds))]
     public int? expires_in;
     public string? token_type;
     public string? scope;
@@ -63,9 +66,33 @@ public sealed class DeviceAuthorizationResponseCB
     public string? verification_uri;
     public string? verification_uri_complete;
 
-    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
+    [JsonConverter(typeof(WholeSeconds))]
     public int expires_in;
 
-    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
+    [JsonConverter(typeof(WholeSeconds))]
     public int interval;
+}
+
+/// <summary>Reads seconds, written as a number or a string of one, as the whole seconds that they hold.</summary>
+internal sealed class WholeSeconds : JsonConverter<int>
+{
+    public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var whole))
+            return whole;
+
+        var seconds = reader.TokenType switch
+        {
+            JsonTokenType.Number when reader.TryGetDouble(out var number) => number,
+            JsonTokenType.String when double.TryParse(
+                reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var written) => written,
+            _ => double.NaN,
+        };
+        seconds = Math.Floor(seconds);
+        return seconds is >= int.MinValue and <= int.MaxValue
+            ? (int)seconds
+            : throw new JsonException($"{seconds} is not a number of seconds");
+    }
+
+    public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Selvane.Testing.Backend;
 
@@ -53,14 +54,24 @@ public sealed class Fault
 
     /// <summary>
     /// Turns the request away as a busy server does, with a Retry-After of that many seconds, given as such or as the
-    /// HTTP date that they come to on the server's clock, the one that its Date header tells; or with none.
+    /// HTTP date that they come to on the server's clock; or with none. A date goes with the Date header of the same
+    /// moment, so that the two, in whole seconds both, are that many seconds apart.
     /// </summary>
     public static Fault Busy(int status = StatusCodes.Status429TooManyRequests, int? retryAfterSeconds = null, bool asDate = false) =>
         new(http =>
         {
             http.Response.StatusCode = status;
-            if (retryAfterSeconds is { } seconds)
-                http.Response.Headers.RetryAfter = asDate ? DateTimeOffset.UtcNow.AddSeconds(seconds).ToString("R") : $"{seconds}";
+            if (retryAfterSeconds is not { } seconds)
+                return Task.CompletedTask;
+            if (!asDate)
+            {
+                http.Response.Headers.RetryAfter = $"{seconds}";
+                return Task.CompletedTask;
+            }
+
+            var now = http.RequestServices.GetRequiredService<TimeProvider>().GetUtcNow();
+            http.Response.Headers.Date = now.ToString("R");
+            http.Response.Headers.RetryAfter = now.AddSeconds(seconds).ToString("R");
             return Task.CompletedTask;
         });
 

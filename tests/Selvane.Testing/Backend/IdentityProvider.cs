@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Claims;
 using System.Security.Cryptography;
+using System.Text.Json;
 using Microsoft.AspNetCore;
 using Microsoft.AspNetCore.Authentication;
 using Microsoft.AspNetCore.Builder;
@@ -63,8 +64,9 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     /// <summary>How often device answers ask the client to poll; when none, they leave it to the default of 5 s.</summary>
     public int? PollSeconds { get; set; }
 
-    /// <summary>Whether lifetimes and intervals are written as strings of digits ("300"), as some providers write them.</summary>
-    public bool WritesNumbersAsText { get; set; }
+    /// <summary>How lifetimes and intervals are written: as JSON numbers of whole seconds, as the standard has them, or
+    /// in another way that some providers use.</summary>
+    public NumberForm WritesNumbers { get; set; }
 
     /// <summary>
     /// The type that token answers give their access token: "Bearer", any other spelling of it, another type such as
@@ -208,8 +210,7 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
             issuedSecrets.Enqueue(deviceCode);
         if (PollSeconds is { } interval)
             context.Response.SetParameter(Parameters.Interval, interval);
-        if (WritesNumbersAsText)
-            WriteAsText(context.Response, Parameters.ExpiresIn, Parameters.Interval);
+        Rewrite(context.Response, Parameters.ExpiresIn, Parameters.Interval);
     }
 
     /// <summary>Gives a token answer the shape that this provider's switches ask for.</summary>
@@ -222,16 +223,19 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
         if (!SendsIdTokens)
             response.IdToken = null;
         response.TokenType = TokenType;
-        if (WritesNumbersAsText)
-            WriteAsText(response, Parameters.ExpiresIn);
+        Rewrite(response, Parameters.ExpiresIn);
     }
 
-    private static void WriteAsText(OpenIddictResponse response, params string[] names)
+    private void Rewrite(OpenIddictResponse response, params string[] names)
     {
         foreach (var name in names)
         {
-            if (response.GetParameter(name) is { } value)
+            if (response.GetParameter(name) is not { } value)
+                continue;
+            if (WritesNumbers == NumberForm.Text)
                 response.SetParameter(name, value.ToString());
+            else if (WritesNumbers == NumberForm.Fraction)
+                response.SetParameter(name, JsonSerializer.Deserialize<JsonElement>($"{value}.0"));
         }
     }
 
@@ -239,4 +243,17 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     {
         public volatile bool IsRevoked;
     }
+}
+
+/// <summary>How an identity provider writes a number of seconds.</summary>
+public enum NumberForm
+{
+    /// <summary>A JSON number of whole seconds: 300.</summary>
+    Whole,
+
+    /// <summary>A string of digits: "300".</summary>
+    Text,
+
+    /// <summary>A JSON number with a fraction: 300.0.</summary>
+    Fraction,
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Selvane.Desktop.Hosting;
 
 namespace Selvane.Tests.Desktop;
@@ -35,5 +36,66 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal(Enumerable.Range(Written - numbers.Length, numbers.Length), numbers);
         Assert.All(lines.Skip(2), line => Assert.EndsWith(", café", line));
         Assert.InRange(new FileInfo(path).Length, Largest / 2, Largest);
+        Assert.Equal([LogFile.Name], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(600, false)]
+    [InlineData(1200, false)]
+    [InlineData(5000, false)]
+    [InlineData(1200, true)]
+    public void ALineTooLongToKeepWholeIsKeptCutShortAtTheCut(int bytes, bool withStack)
+    {
+        const int Largest = 2_000;
+        var path = Path.Combine(folder, LogFile.Name);
+
+        // Two bytes a letter, so that a cut between bytes would show.
+        var line = "Last " + new string('é', bytes / 2);
+        var written = Encoding.UTF8.GetByteCount($"2026-01-01 00:00:00.000 [Warning] {line}\n");
+        using (new LogFile(folder, Largest))
+        {
+            // Short lines up to where the long one does not fit any more.
+            for (var i = 0; new FileInfo(path).Length + written <= Largest; i++)
+                Log.Warning($"Line {i}");
+            if (withStack)
+                Log.Write(new LogEntry(LogType.Exception, "Broken", line));
+            else
+                Log.Warning(line);
+        }
+
+        var kept = File.ReadAllText(path, new UTF8Encoding(false, throwOnInvalidBytes: true));
+        Assert.InRange(Encoding.UTF8.GetByteCount(kept), 1, Largest);
+        Assert.StartsWith("Selvane ", kept);
+        Assert.Contains("(Older lines were dropped, to keep this log small.)\n", kept);
+        var entry = withStack ? $"[Exception] Broken\n{line}" : $"[Warning] {line}";
+        var newest = kept[kept.LastIndexOf(entry[..20], StringComparison.Ordinal)..];
+        if (bytes < Largest / 2)
+        {
+            Assert.Equal(entry + "\n", newest);
+        }
+        else
+        {
+            Assert.StartsWith(entry[..(Largest / 8)], newest);
+            Assert.EndsWith(" (The rest of this line was dropped, to keep this log small.)\n", newest);
+        }
+    }
+
+    [Fact]
+    public void TheLogStaysWholeUntilItsKeptHalfHasBeenWrittenBesideIt()
+    {
+        const int Largest = 2_000;
+        var path = Path.Combine(folder, LogFile.Name);
+
+        // Where the kept half goes cannot be written, as when the disk is full, or the game is killed before it is done.
+        Directory.CreateDirectory(path + ".new");
+        using (new LogFile(folder, Largest))
+        {
+            for (var i = 0; i < 100; i++)
+                Log.Warning($"Line {i}");
+        }
+
+        var lines = File.ReadAllLines(path);
+        Assert.EndsWith("Line 0", lines[1]);
+        Assert.InRange(new FileInfo(path).Length, Largest, Largest + 50);
     }
 }

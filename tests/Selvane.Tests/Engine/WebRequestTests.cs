@@ -40,7 +40,7 @@ public sealed class WebRequestTests : IDisposable
     {
         host.Backend.Break(Endpoint.Upload, Fault.Busy(status, retryAfter, asDate));
         var turnedAway = Exchange(Routes.Upload);
-        Assert.Equal(waited, turnedAway.RetryAfter is { } seconds ? (int)Math.Round(seconds) : null);
+        Assert.Equal(waited, turnedAway.RetryAfter);
         Assert.Equal(status == 429 || waited is not null, turnedAway.IsServerBusy);
 
         using var later = new WebRequest(HttpMethod.Get, host.Backend.Address + Routes.Profile);
@@ -49,8 +49,24 @@ public sealed class WebRequestTests : IDisposable
         elsewhere.Send();
         Assert.Equal(waited > 0, later.IsWaitingForTurn);
         Assert.False(elsewhere.IsWaitingForTurn);
-        Assert.Equal(waited ?? 0, host.RunUntil(() => later.IsDone, atMost: 700), tolerance: 1);
+        Assert.Equal(waited ?? 0, host.RunUntil(() => later.IsDone, atMost: 700), tolerance: 0.1f);
         Assert.Equal(401, later.Status);
+    }
+
+    [Fact]
+    public void AServersWaitHoldsForItsSchemeHostAndPortTogether()
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Busy(retryAfterSeconds: 20));
+        Exchange(Routes.Upload);
+        var server = new Uri(host.Backend.Address);
+        var otherPort = server.Port == ushort.MaxValue ? server.Port - 1 : server.Port + 1;
+
+        string[] same = [host.Backend.Address + Routes.Profile, $"HTTP://{server.Authority}{Routes.Token}?grant=1"];
+        string[] others =
+            [$"https://{server.Authority}{Routes.Upload}", $"http://{server.Host}:{otherPort}{Routes.Upload}",
+                $"http://localhost:{server.Port}{Routes.Upload}"];
+        Assert.All(same, url => Assert.Equal(20, Web.SecondsUntilTurn(url), tolerance: 0.1));
+        Assert.All(others, url => Assert.Equal(0, Web.SecondsUntilTurn(url)));
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class BusyServerTests
         game.Backend.Break(Endpoint.Upload, Fault.Refuse(500));
         game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Upload).Count == 6, atMost: 60);
         game.Backend.Mend(Endpoint.Upload);
-        game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 11);
+        game.RunUntil(() => !MonitoringManager.GetInstance().HasPendingSessions(), atMost: 11);
 
         var file = game.Backend.Results.Single().FileName;
         Assert.Equal(
@@ -120,9 +120,9 @@ public sealed class BusyServerTests
         using var game = AtThePhonePage(out var code);
         game.Backend.Break(Endpoint.Token, Fault.Stall);
 
-        // Each poll waits 30 s in vain; the interval then doubles from 5 s.
-        var polls = PollsAfter(game, game.Backend.RequestsTo(Endpoint.Token).Count, count: 4);
-        Assert.Equal([40, 50, 70], Gaps(polls).Select(gap => (int)Math.Round(gap)));
+        // Each poll waits 30 s in vain; the interval then doubles from 5 s, up to a minute, and stays there.
+        var polls = PollsAfter(game, game.Backend.RequestsTo(Endpoint.Token).Count, count: 6);
+        Assert.Equal([40, 50, 70, 90, 90], Gaps(polls).Select(gap => (int)Math.Round(gap)));
         Assert.True(game.Trainee.Sees(code) && game.Trainee.Sees("SignIn_Phone_Waiting"));
 
         SignInAfterAll(game, code);
@@ -162,7 +162,7 @@ public sealed class BusyServerTests
     /// <summary>The next polls, from the first after those already counted.</summary>
     private static ReceivedRequest[] PollsAfter(Game game, int counted, int count)
     {
-        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Token).Count >= counted + count, atMost: 300);
+        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Token).Count >= counted + count, atMost: 400);
         return [.. game.Backend.RequestsTo(Endpoint.Token).Skip(counted).Take(count)];
     }
 

@@ -173,7 +173,11 @@ public sealed class StandardServerTests
         if (signsIn)
             game.Trainee.Click("Try again");
         game.Trainee.WaitForScene(EScene.End);
-        game.RunUntil(() => game.Backend.Results.Count == 1, atMost: 10);
+
+        // A demo file goes at the next pass of the resend loop, ten seconds on at most. The server has it before the game
+        // hears so: what the game keeps is looked at once it has heard.
+        game.RunUntil(() => !MonitoringManager.GetInstance().HasPendingSessions(), atMost: 11);
+        Assert.Single(game.Backend.Results);
         Assert.Empty(Directory.GetFiles(MonitoringInstance.GetLocalFilesPath()));
         game.AssertKeepsSecrets(game.Backend);
     }

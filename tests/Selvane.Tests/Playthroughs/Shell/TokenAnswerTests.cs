@@ -34,6 +34,8 @@ public sealed class TokenAnswerTests : IDisposable
     [InlineData(Phone, "no lifetime")]
     [InlineData(Password, "numbers as text")]
     [InlineData(Phone, "numbers as text")]
+    [InlineData(Password, "numbers with a fraction")]
+    [InlineData(Phone, "numbers with a fraction")]
     [InlineData(Password, "bearer")]
     [InlineData(Phone, null)]
     public void ATokenAnswerOfAnotherShapeSignsInWithoutRenewingAtOnce(string page, string? answer)
@@ -44,7 +46,10 @@ public sealed class TokenAnswerTests : IDisposable
                 Identity.SendsTokenLifetime = false;
                 break;
             case "numbers as text":
-                (Identity.WritesNumbersAsText, Identity.PollSeconds) = (true, 2);
+                (Identity.WritesNumbers, Identity.PollSeconds) = (NumberForm.Text, 2);
+                break;
+            case "numbers with a fraction":
+                (Identity.WritesNumbers, Identity.PollSeconds) = (NumberForm.Fraction, 2);
                 break;
             default:
                 Identity.TokenType = answer;

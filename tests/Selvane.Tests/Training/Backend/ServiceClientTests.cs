@@ -35,15 +35,16 @@ public sealed class ServiceClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 15, false)]
-    [InlineData(30, 15, true)]
-    [InlineData(8, 5, false)]
-    [InlineData(null, 280, false)]
-    public void AShortLifetimeServesHalfwayAndAMissingOneUntilTheTokenIsRefused(int? lifetime, int freshFor, bool asText)
+    [InlineData(30, 15, NumberForm.Whole)]
+    [InlineData(30, 15, NumberForm.Text)]
+    [InlineData(30, 15, NumberForm.Fraction)]
+    [InlineData(8, 5, NumberForm.Whole)]
+    [InlineData(null, 280, NumberForm.Whole)]
+    public void AShortLifetimeServesHalfwayAndAMissingOneUntilTheTokenIsRefused(int? lifetime, int freshFor, NumberForm written)
     {
         if (lifetime is { } seconds)
             Backend.Identity.TokenLifetime = TimeSpan.FromSeconds(seconds);
-        (Backend.Identity.SendsTokenLifetime, Backend.Identity.WritesNumbersAsText) = (lifetime is not null, asText);
+        (Backend.Identity.SendsTokenLifetime, Backend.Identity.WritesNumbers) = (lifetime is not null, written);
         var client = NewClient(Backend.Account.Password);
         client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
         outcomes.Single();
@@ -63,6 +64,24 @@ public sealed class ServiceClientTests : IDisposable
         client.GetLearningPlan(outcomes.OnText, outcomes.OnError);
         outcomes.Single();
         Assert.Equal(["password", "refresh_token"], Grants);
+    }
+
+    [Theory]
+    [InlineData("3600", "3600")]
+    [InlineData("\"3600\"", "3600")]
+    [InlineData("3600.0", "3600")]
+    [InlineData("3599.9", "3599")]
+    [InlineData("\"3599.9\"", "3599")]
+    [InlineData("36e2", "3600")]
+    [InlineData("null", "none")]
+    [InlineData("\"soon\"", "unreadable")]
+    [InlineData("1e10", "unreadable")]
+    [InlineData("1e400", "unreadable")]
+    [InlineData("true", "unreadable")]
+    public void ALifetimeIsReadAsItsWholeSeconds(string written, string read)
+    {
+        var answer = Json.TryRead<OAuthTokenResponseCB>($$"""{"access_token": "a", "expires_in": {{written}}}""");
+        Assert.Equal(read, answer is null ? "unreadable" : answer.expires_in?.ToString() ?? "none");
     }
 
     [Fact]
