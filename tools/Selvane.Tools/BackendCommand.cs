@@ -5,13 +5,18 @@ namespace Selvane.Tools;
 /// <summary>Runs the test back-end, so that sign-in and the delivery of results can be tried by hand.</summary>
 internal static class BackendCommand
 {
-    public static Command Command { get; } = new(
-        "backend", "[--port N]", "Starts the test back-end on this machine, prints its settings and accounts, and takes commands.",
-        Run);
+    private static readonly Option<int> Port =
+        Options.Number("--port", "N", "The port to listen on. By default, one that is free.", least: 0, byDefault: 0);
 
-    private static int Run(Arguments arguments)
+    public static Command Command { get; } =
+        new Command("backend", "Starts the test back-end on this machine, prints its settings and accounts, and takes commands.")
+        {
+            Port,
+        }.Runs(Run);
+
+    private static int Run(ParseResult parsed)
     {
-        using var backend = new TestBackend(port: arguments.Number("port") ?? 0);
+        using var backend = new TestBackend(port: parsed.GetValue(Port));
         backend.ResultsReceived += results =>
             Console.WriteLine($"\n{results.Endpoint} received {results.FileName}\n{results.File}");
         var (trainee, other) = (backend.Account, backend.Stranger);

@@ -17,9 +17,13 @@ public sealed record Settings(string DataFolder, BackendSettings Backend)
     /// <summary>Reads the settings that belong to the executable in a folder.</summary>
     /// <param name="variables">The environment, of which only the <c>SELVANE_</c> variables count.</param>
     /// <exception cref="SettingsException">The file is there, but cannot be read.</exception>
-    public static Settings Read(string folder, IDictionary variables)
+    public static Settings Read(string folder, IDictionary variables) => ReadFile(Path.Combine(folder, FileName), variables);
+
+    /// <summary>Reads a file such as <c>selvane.json</c>, whatever its name. One that is not there sets nothing.</summary>
+    /// <inheritdoc cref="Read"/>
+    public static Settings ReadFile(string path, IDictionary variables)
     {
-        var values = ReadValues(Path.Combine(folder, FileName), Overrides(variables));
+        var values = ReadValues(path, Overrides(variables));
         var defaults = new BackendSettings();
         return new Settings(
             DataFolderIn(values),

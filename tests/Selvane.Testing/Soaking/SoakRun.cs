@@ -22,7 +22,8 @@ public sealed class SoakRun : IDisposable
     private readonly Mischief mischief;
     private readonly SensibleTrainee sensible;
 
-    public SoakRun(int seed)
+    /// <param name="stop">Ends the run at the next frame, with an <see cref="OperationCanceledException"/>.</param>
+    public SoakRun(int seed, CancellationToken stop = default)
     {
         Chance.Seed(seed);
         dice = new Dice(seed);
@@ -39,6 +40,7 @@ public sealed class SoakRun : IDisposable
         game.Stepped += new VoiceWatch(game.Library).Listen;
         game.Stepped += results.Look;
         game.Stepped += RestartAfterQuitting;
+        game.Stepped += stop.ThrowIfCancellationRequested;
     }
 
     public Diary Diary { get; } = new();

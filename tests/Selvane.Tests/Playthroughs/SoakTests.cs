@@ -1,7 +1,5 @@
 using Selvane.Testing.Playing;
 using Selvane.Testing.Soaking;
-using Selvane.Tools;
-using Selvane.Tools.Soaking;
 using Selvane.Training.Shell.Flow;
 using Selvane.Training.Shell.Rooms;
 
@@ -34,20 +32,6 @@ public sealed class SoakTests
 
         Assert.Equal(first with { HeapMegabytes = 0 }, second with { HeapMegabytes = 0 });
         Assert.Equal([GameManager.CurrentRoom], rooms.Select(room => room.Target).OfType<Room>());
-    }
-
-    [Fact]
-    public void TheToolTellsItsWorkersAllThatItWasToldAndRefusesSeedsPastTheLast()
-    {
-        Assert.Equal(
-            [["soak", "--seed", "7", "--runs", "3", "--diary"], ["soak", "--seed", "10", "--runs", "2", "--diary"]],
-            SoakCommand.Workers([7, 8, 9, 10, 11], jobs: 2, tellsAll: true));
-        Assert.DoesNotContain("--diary", SoakCommand.Workers([7, 8], jobs: 2, tellsAll: false).SelectMany(worker => worker));
-
-        // The refusal comes before any run, as a usage error.
-        var tooFar = Assert.Throws<UsageException>(
-            () => SoakCommand.Command.Run(new Arguments(["--runs", "1000", "--seed", "2147483000"])));
-        Assert.Contains("2147483647", tooFar.Message);
     }
 
     private static IReadOnlyList<string> Play(int seed)

@@ -29,11 +29,15 @@ internal static class CheckCommand
         UsageRules.NothingIsUnused,
     ];
 
-    public static Command Command { get; } = new(
+    private static readonly Option<string> Language =
+        new("--lang") { HelpName = "CODE", Description = "The one language to play the routes in. By default, every one." };
+
+    public static Command Command { get; } = new Command(
         "check",
-        "[--lang CODE] [--content DIR]",
-        "Loads all content, plays every route in each language or in one, and lists every fault with its file and line.",
-        Run);
+        "Loads all content, plays every route in each language or in one, and lists every fault with its file and line.")
+    {
+        Language, Options.Content,
+    }.Runs(Run);
 
     /// <param name="builds">What the game makes of its content, by name.</param>
     public static IReadOnlyList<Fault> Check(string root, IEnumerable<(string Name, Func<ContentLibrary, object> Build)> builds)
@@ -56,10 +60,10 @@ internal static class CheckCommand
         return [.. survey.Faults.Distinct().OrderBy(fault => (!fault.IsWarning, fault.Origin.File, fault.Origin.Line))];
     }
 
-    private static int Run(Arguments arguments)
+    private static int Run(ParseResult parsed)
     {
-        var misfits = FitCommand.StartFor(new ContentFolder(arguments.ContentFolder), arguments.Text("lang"));
-        var faults = Check(arguments.ContentFolder, [.. Areas(), .. Scenes()]);
+        var misfits = FitCommand.StartFor(new ContentFolder(parsed.ContentFolder()), parsed.GetValue(Language));
+        var faults = Check(parsed.ContentFolder(), [.. Areas(), .. Scenes()]);
         string[] lines = [.. faults.Select(fault => fault.ToString()), .. misfits.Result.SelectMany(each => each)];
         foreach (var line in lines)
             Console.WriteLine(line);

@@ -11,7 +11,7 @@ internal static class IconCommand
 
     public static readonly int[] Sizes = [16, 20, 24, 32, 40, 48, 64, 128, 256];
 
-    public static Command Command { get; } = new("icon", "", $"Draws the window's icon into {File}, for Windows.", Run);
+    public static Command Command { get; } = new Command("icon", $"Draws the window's icon into {File}, for Windows.").Runs(Run);
 
     /// <summary>An icon file of PNG pictures, one for each size.</summary>
     public static byte[] Draw()
@@ -44,7 +44,7 @@ internal static class IconCommand
         return icon;
     }
 
-    private static int Run(Arguments arguments)
+    private static int Run(ParseResult parsed)
     {
         System.IO.File.WriteAllBytes(File, Draw());
         return 0;

@@ -9,35 +9,50 @@ namespace Selvane.Tools.Looking;
 /// <summary>Takes pictures of pieces of content, each on its own.</summary>
 internal static class LookCommand
 {
-    public static Command Command { get; } = new(
-        "look",
-        "CLASS.METHOD... --out DIR [--views \"x,y,z,yaw,pitch;...\"] [--lang CODE] [--after SECONDS]",
-        "Saves pictures of what static methods of the content build.",
-        Run);
+    private static readonly Argument<string[]> Builders = Options.Subjects(
+        "CLASS.METHOD", "Static methods of the content that build what to look at, such as Lobby.Build.",
+        ArgumentArity.OneOrMore);
 
-    private static int Run(Arguments arguments)
+    private static readonly Option<string> Out =
+        new("--out") { HelpName = "DIR", Description = "Where to save the pictures.", Required = true };
+
+    private static readonly Option<string> Views = new("--views")
     {
-        var folder = arguments.Required("out");
-        if (arguments.Subjects.Count == 0)
-            throw new UsageException("Name what to look at, such as Lobby.Build.");
+        HelpName = "\"x,y,z,yaw,pitch;...\"",
+        Description = "Where to look from, in metres and degrees. By default, from where it is seen best.",
+    };
 
+    private static readonly Option<string> Language =
+        new("--lang") { HelpName = "CODE", Description = "The language of the words.", DefaultValueFactory = _ => "en" };
+
+    private static readonly Option<int> After = Options.Number(
+        "--after", "SECONDS", "How long to let it play before the pictures are taken.", least: 0, byDefault: 1);
+
+    public static Command Command { get; } = new Command("look", "Saves pictures of what static methods of the content build.")
+    {
+        Builders, Out, Views, Language, After,
+    }.Runs(Run);
+
+    private static int Run(ParseResult parsed)
+    {
+        var folder = parsed.GetRequiredValue(Out);
         using var window = new Window();
         using var renderer = new Renderer(window) { SkipsDrawing = true };
         Log.Written += entry => Console.Error.WriteLine(entry);
-        return arguments.Subjects.Count(name => !Photograph(name, arguments, renderer, folder));
+        return parsed.GetRequiredValue(Builders).Count(name => !Photograph(name, parsed, renderer, folder));
     }
 
-    private static bool Photograph(string name, Arguments arguments, Renderer renderer, string folder)
+    private static bool Photograph(string name, ParseResult parsed, Renderer renderer, string folder)
     {
         using var host = new Host(machine => machine with { Display = renderer }) { ExpectsErrors = true };
-        Localizer.CurrentCode = arguments.Text("lang") ?? "en";
+        Localizer.CurrentCode = parsed.GetRequiredValue(Language);
         var camera = host.Add(new Camera());
         var subject = World.Scene.AddChild(Subjects.Build(name, Content.ContentLibrary.Open()));
         if (!subject.GetAllBelow<Scenery>().Any())
             (camera.ClearMode, camera.Background) = (ClearMode.SolidColor, Color.Hex(0x8794A1));
-        host.Run(arguments.Number("after") ?? 1);
+        host.Run(parsed.GetValue(After));
 
-        var views = arguments.Text("views") is { } text ? Viewpoints.Parse(text) : Viewpoints.For(subject);
+        var views = parsed.GetValue(Views) is { } text ? Viewpoints.Parse(text) : Viewpoints.For(subject);
         foreach (var (index, view) in views.Index())
         {
             camera.Transform.Pose = view;

@@ -19,10 +19,11 @@ internal static class RiskPhotosCommand
     private static readonly SKRectI Crop = SKRectI.Create(340, 177, 600, 366);
     private static readonly SKSizeI PhotoSize = new(360, 220);
 
-    public static Command Command { get; } = new(
-        "photos", "", $"Photographs the plant's risks into {Folder}; those with words on them in every language.", Run);
+    public static Command Command { get; } =
+        new Command("photos", $"Photographs the plant's risks into {Folder}; those with words on them in every language.")
+            .Runs(Run);
 
-    private static int Run(Arguments arguments)
+    private static int Run(ParseResult parsed)
     {
         using var window = new Window();
         using var renderer = new Renderer(window) { SkipsDrawing = true };

@@ -13,13 +13,17 @@ internal static class MarathonCommand
     /// <summary>Often enough that the renderer keeps what is in use, as it does when it draws every frame.</summary>
     private const int FramesPerDrawing = 100;
 
-    public static Command Command { get; } = new(
-        "marathon",
-        "[--rounds N]",
-        "Plays all three modules N times over in the real renderer, and prints what the game holds after each round.",
-        Run);
+    private static readonly Option<int> Rounds =
+        Options.Number("--rounds", "N", "How many rounds to play.", least: 1, byDefault: 10);
 
-    private static int Run(Arguments arguments)
+    public static Command Command { get; } = new Command(
+        "marathon",
+        "Plays all three modules N times over in the real renderer, and prints what the game holds after each round.")
+    {
+        Rounds,
+    }.Runs(Run);
+
+    private static int Run(ParseResult parsed)
     {
         using var window = new Window();
         using var renderer = new Renderer(window);
@@ -33,7 +37,7 @@ internal static class MarathonCommand
 
         var marathon = new Marathon(game);
         Console.WriteLine("modules  objects  sounds  listeners  textures  meshes  handles  heap MB  process MB");
-        for (var round = 1; round <= (arguments.Number("rounds") ?? 10); round++)
+        for (var round = 1; round <= parsed.GetValue(Rounds); round++)
         {
             var (objects, sounds, listeners, heap) = marathon.PlayARound();
             using var process = Process.GetCurrentProcess();

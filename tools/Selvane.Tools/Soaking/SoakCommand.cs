@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Selvane.Testing.Playing;
 using Selvane.Testing.Soaking;
 
@@ -9,71 +8,124 @@ internal static class SoakCommand
 {
     private const int EntriesShown = 12;
 
-    public static Command Command { get; } = new(
-        "soak",
-        "[--runs N] [--seed S] [--jobs J] [--diary]",
-        "Plays the game N times without a window, with mischief and a failing back-end, from seed S on. --diary tells every move.",
-        Run);
+    private static readonly Option<int> Runs = Options.Number("--runs", "N", "How many runs to play.", least: 1, byDefault: 1);
 
-    private static int Run(Arguments arguments)
+    private static readonly Option<int> FirstSeed =
+        Options.Number("--seed", "S", "The seed of the first run; each run after it takes the next.", least: 0, byDefault: 1);
+
+    private static readonly Option<int> Jobs = Options.Number(
+        "--jobs", "J", "How many runs to play side by side, each share of them in a process of its own.", least: 1, byDefault: 1);
+
+    private static readonly Option<bool> Diary =
+        new("--diary") { Description = "Tells every move of every run, rather than the last moves of a run that fails." };
+
+    /// <summary>Given to the processes that play the shares, which then report to their soak.</summary>
+    private static readonly Option<bool> Worker = new(SoakWorker.Option) { Hidden = true };
+
+    public static Command Command { get; } = new Command(
+        "soak", "Plays the game N times without a window, with mischief and a failing back-end, from seed S on.")
     {
-        var (runs, firstSeed, jobs) = (arguments.Number("runs") ?? 1, arguments.Number("seed") ?? 1, arguments.Number("jobs") ?? 1);
-        if (runs < 1 || jobs < 1)
-            throw new UsageException("--runs and --jobs must be 1 or more.");
+        Runs, FirstSeed, Jobs, Diary, Worker,
+    }.Runs(Run);
+
+    /// <summary>The arguments of each process that plays a share of the seeds: one for each job, or each seed if fewer.</summary>
+    public static IEnumerable<string[]> Workers(int[] seeds, int jobs, bool tellsAll)
+    {
+        var count = Math.Min(jobs, seeds.Length);
+        for (var (share, first) = (0, 0); share < count; share++)
+        {
+            // The first shares take one seed more, where the seeds do not go evenly.
+            var length = seeds.Length / count + (share < seeds.Length % count ? 1 : 0);
+            yield return
+            [
+                Command.Name, "--seed", $"{seeds[first]}", "--runs", $"{length}", SoakWorker.Option,
+                .. tellsAll ? [Diary.Name] : Array.Empty<string>(),
+            ];
+            first += length;
+        }
+    }
+
+    private static async Task<int> Run(ParseResult parsed, CancellationToken stop)
+    {
+        var (runs, firstSeed, jobs) = (parsed.GetValue(Runs), parsed.GetValue(FirstSeed), parsed.GetValue(Jobs));
 
         // Seeds that went round to the negative ones would be hard to tell apart from those asked for.
         if (firstSeed > int.MaxValue - (runs - 1))
             throw new UsageException($"The last seed would be past {int.MaxValue}: lower --seed or --runs.");
 
         var seeds = Enumerable.Range(firstSeed, runs).ToArray();
-        var tellsAll = arguments.Has("diary");
-        return jobs > 1 ? ShareOut(seeds, jobs, tellsAll) : PlayAll(seeds, tellsAll);
+        var tellsAll = parsed.GetValue(Diary);
+        if (jobs > 1)
+            return await ShareOut(seeds, jobs, tellsAll, stop);
+        var isWorker = parsed.GetValue(Worker);
+        return PlayAll(seeds, tellsAll, isWorker ? SoakWorker.StopsWithItsSoak(stop) : stop, reports: isWorker);
     }
-
-    /// <summary>The arguments of each process that plays a share of the seeds.</summary>
-    public static IEnumerable<string[]> Workers(int[] seeds, int jobs, bool tellsAll) =>
-        seeds.Chunk((seeds.Length + jobs - 1) / jobs).Select(share => (string[])
-            [Command.Name, "--seed", $"{share[0]}", "--runs", $"{share.Length}", .. tellsAll ? ["--diary"] : Array.Empty<string>()]);
 
     // The game keeps static state, so runs that are to go side by side need a process each.
-    private static int ShareOut(int[] seeds, int jobs, bool tellsAll)
+    private static async Task<int> ShareOut(int[] seeds, int jobs, bool tellsAll, CancellationToken stop)
     {
-        var program = typeof(SoakCommand).Assembly.Location;
-        var workers = Workers(seeds, jobs, tellsAll).Select(worker => Process.Start("dotnet", [program, .. worker])).ToList();
-        workers.ForEach(worker => worker.WaitForExit());
+        var workers = Workers(seeds, jobs, tellsAll).Select(words => new SoakWorker(words)).ToList();
+        var allDone = Task.WhenAll(workers.Select(worker => worker.Done));
+        await Task.WhenAny(allDone, Task.Delay(Timeout.Infinite, stop));
+        if (!allDone.IsCompleted)
+            await Task.WhenAll(workers.Select(worker => worker.Stop()));
 
-        var haveAllPassed = workers.TrueForAll(worker => worker.ExitCode == 0);
-        Console.WriteLine(haveAllPassed ? $"All {seeds.Length} runs passed." : "Some runs failed.");
-        return haveAllPassed ? 0 : 1;
+        var (finished, passed) = (workers.Sum(worker => worker.Finished), workers.Sum(worker => worker.Passed));
+        Console.WriteLine(Summary(seeds.Length, finished, passed, stop.IsCancellationRequested));
+        return !stop.IsCancellationRequested && passed == seeds.Length && workers.TrueForAll(worker => worker.Done.Result == 0)
+            ? 0 : 1;
     }
 
-    private static int PlayAll(int[] seeds, bool tellsAll)
+    /// <param name="reports">Marks the end of each run for the soak that started this process.</param>
+    private static int PlayAll(int[] seeds, bool tellsAll, CancellationToken stop, bool reports)
     {
-        var passed = seeds.Count(seed => Passes(seed, tellsAll));
-        var cost = Environment.CpuUsage.TotalTime.TotalSeconds / seeds.Length;
-        Console.WriteLine($"Seeds {seeds[0]} to {seeds[^1]}: {passed} of {seeds.Length} runs passed, at {cost:0.0} processor seconds each.");
+        var (finished, passed) = (0, 0);
+        foreach (var seed in seeds)
+        {
+            if (Play(seed, tellsAll, stop) is not var (hasPassed, report))
+                break;
+            (finished, passed) = (finished + 1, passed + (hasPassed ? 1 : 0));
+            Console.Write(reports ? SoakWorker.EndRun(report, hasPassed) : report);
+        }
+
+        var cost = Environment.CpuUsage.TotalTime.TotalSeconds / Math.Max(finished, 1);
+        var seedsPlayed = $"Seeds {seeds[0]} to {seeds[^1]}";
+        if (!stop.IsCancellationRequested)
+            Console.WriteLine($"{seedsPlayed}: {passed} of {seeds.Length} runs passed, at {cost:0.0} processor seconds each.");
+        else if (!reports)
+            Console.WriteLine(Summary(seeds.Length, finished, passed, isStopped: true));
         return passed == seeds.Length ? 0 : 1;
     }
 
-    private static bool Passes(int seed, bool tellsAll)
+    /// <returns>Whether the run passed and what it has to tell, headed by its seed; nothing if it was stopped.</returns>
+    private static (bool HasPassed, string Report)? Play(int seed, bool tellsAll, CancellationToken stop)
     {
         IReadOnlyList<string> diary = [];
         try
         {
-            using var run = new SoakRun(seed);
+            using var run = new SoakRun(seed, stop);
             diary = run.Diary.Entries;
             run.Play();
-            if (tellsAll)
-                Console.WriteLine(string.Join('\n', diary));
-            return true;
+            return (true, tellsAll ? Story(seed, diary) : "");
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested)
+        {
+            return null;
         }
         catch (Exception failure)
         {
-            var story = string.Join('\n', tellsAll ? diary : diary.TakeLast(EntriesShown));
             // A stranded trainee is told by what was on show; any other fault needs the place where it was thrown.
             var why = failure is StrandedException ? failure.Message : failure.ToString();
-            Console.WriteLine($"{story}\nSeed {seed} failed: {why}\nRepeat it with: soak --seed {seed} --diary\n");
-            return false;
+            var story = Story(seed, tellsAll ? diary : diary.TakeLast(EntriesShown));
+            return (false, $"{story}Seed {seed} failed: {why}\nRepeat it with: soak --seed {seed} --diary\n\n");
         }
     }
+
+    private static string Story(int seed, IEnumerable<string> diary) =>
+        $"Seed {seed}:\n{string.Concat(diary.Select(entry => $"{entry}\n"))}";
+
+    private static string Summary(int runs, int finished, int passed, bool isStopped) =>
+        isStopped ? $"Stopped after {finished} of {runs} runs, of which {passed} passed."
+        : passed == runs ? $"All {runs} runs passed."
+        : $"{passed} of {runs} runs passed.";
 }

@@ -14,20 +14,28 @@ internal static class PicturesCommand
     private const int Height = 1080;
     private const int MostKilobytes = 600;
 
-    public static Command Command { get; } = new(
-        "pictures",
-        $"[{string.Join("|", FinestMoments.All.Select(moment => moment.Name))}...] [--out DIR]",
-        $"Plays to the moment that shows each module best, and saves it at {Width}x{Height} as a JPEG file of at most"
-            + $" {MostKilobytes} KB, in {Folder} unless told otherwise.",
-        Run);
+    private static readonly Argument<string[]> Moments = Options.Subjects(
+        "MOMENT", "The moments to take. By default, all of them.", ArgumentArity.ZeroOrMore,
+        among: FinestMoments.All.Select(moment => moment.Name));
 
-    private static int Run(Arguments arguments)
+    private static readonly Option<string> Out =
+        new("--out") { HelpName = "DIR", Description = $"Where to save the pictures, if not in {Folder}." };
+
+    public static Command Command { get; } = new Command(
+        "pictures",
+        $"Plays to the moment that shows each module best, and saves it at {Width}x{Height} as a JPEG file of at most"
+            + $" {MostKilobytes} KB.")
     {
-        var moments = arguments.Subjects.Count == 0
+        Moments, Out,
+    }.Runs(Run);
+
+    private static int Run(ParseResult parsed)
+    {
+        var named = parsed.GetRequiredValue(Moments);
+        var moments = named is []
             ? FinestMoments.All
-            : [.. arguments.Subjects.Select(name => FinestMoments.All.FirstOrDefault(moment => moment.Name == name)
-                ?? throw new UsageException($"There is no moment \"{name}\"."))];
-        var folder = arguments.Text("out")
+            : [.. named.Select(name => FinestMoments.All.First(moment => moment.Name == name))];
+        var folder = parsed.GetValue(Out)
             ?? (Directory.Exists(Path.GetDirectoryName(Folder)) ? Folder : throw new UsageException(
                 "Run this at the top of the repository, or name the folder with --out."));
         Directory.CreateDirectory(folder);

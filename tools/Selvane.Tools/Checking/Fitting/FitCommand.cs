@@ -6,8 +6,11 @@ namespace Selvane.Tools.Checking.Fitting;
 /// <summary>Lists the texts of one language that do not fit, one to a line.</summary>
 internal static class FitCommand
 {
-    public static Command Command { get; } = new(
-        "fit", "CODE [--content DIR]", "Plays every route in one language and lists the texts that do not fit.", Run);
+    private static readonly Argument<string> Language = Options.Subject("CODE", "The language, such as fr.");
+
+    public static Command Command { get; } =
+        new Command("fit", "Plays every route in one language and lists the texts that do not fit.") { Language, Options.Content }
+            .Runs(Run);
 
     /// <summary>Runs the command for one language or for all, side by side: a process can hold only one game at a time.</summary>
     public static Task<string[][]> StartFor(ContentFolder folder, string? code)
@@ -18,10 +21,10 @@ internal static class FitCommand
         return Task.WhenAll(folder.Faults.Any() ? [] : scripts.Select(script => RunApart(folder, script)));
     }
 
-    private static int Run(Arguments arguments)
+    private static int Run(ParseResult parsed)
     {
-        var folder = new ContentFolder(arguments.ContentFolder);
-        var faults = ReadThrough.Of(folder, ScriptOf(folder, arguments.Subjects.FirstOrDefault())).ToList();
+        var folder = new ContentFolder(parsed.ContentFolder());
+        var faults = ReadThrough.Of(folder, ScriptOf(folder, parsed.GetRequiredValue(Language))).ToList();
         foreach (var fault in faults)
             Console.WriteLine(fault.ToString().ReplaceLineEndings(" "));
         return faults.Count > 0 ? 1 : 0;

@@ -6,13 +6,13 @@ internal static class SoundsCommand
     private const float Quality = 4;
 
     public static Command Command { get; } =
-        new("sounds", "[--content DIR]", "Synthesises the sound effects. Recordings are left alone.", Run);
+        new Command("sounds", "Synthesises the sound effects. Recordings are left alone.") { Options.Content }.Runs(Run);
 
-    private static int Run(Arguments arguments)
+    private static int Run(ParseResult parsed)
     {
         foreach (var (name, samples) in Recipes.All())
         {
-            var path = Path.Combine(arguments.ContentFolder, "sounds", $"{name}.ogg");
+            var path = Path.Combine(parsed.ContentFolder(), "sounds", $"{name}.ogg");
             if (OggWriter.IsRecording(path))
                 continue;
             OggWriter.Write(path, samples, Tape.Rate, Quality);

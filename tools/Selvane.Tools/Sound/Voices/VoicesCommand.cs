@@ -7,11 +7,14 @@ namespace Selvane.Tools.Sound.Voices;
 /// <summary>Brings content/voices up to date with content/lines.</summary>
 internal static class VoicesCommand
 {
-    public static Command Command { get; } = new(
-        "voices",
-        "[LANGUAGE...] [--content DIR]",
-        "Speaks the lines that are new or have changed, and measures their subtitles. Recordings are left alone.",
-        arguments => Run(arguments.ContentFolder, arguments.Subjects, Console.Out));
+    private static readonly Argument<string[]> Languages =
+        Options.Subjects("LANGUAGE", "The languages to speak, by code. By default, all of them.", ArgumentArity.ZeroOrMore);
+
+    public static Command Command { get; } = new Command(
+        "voices", "Speaks the lines that are new or have changed, and measures their subtitles. Recordings are left alone.")
+    {
+        Languages, Options.Content,
+    }.Runs(parsed => Run(parsed.ContentFolder(), parsed.GetRequiredValue(Languages), Console.Out));
 
     /// <param name="languages">By code; none means all.</param>
     public static int Run(string root, IReadOnlyList<string> languages, TextWriter output)
