@@ -84,8 +84,9 @@ public static class OverlayPanels
     public static UISignInAgain SignInAgain(ContentLibrary library)
     {
         var codes = new PhoneCodeSteps();
-        var phonePage = codes.Steps.AsSwitchedPanel();
-        var (email, password) = (Field("E-mail field", "SignIn_Email_Example", icon: "mail"), Field("Password field", icon: "lock"));
+        var phonePage = Stack(codes.Steps).AsSwitchedPanel();
+        var eye = PasswordPage.EyeButton();
+        var (email, password) = (Field("E-mail field", "SignIn_Email_Example", icon: "mail"), PasswordPage.PasswordField(eye));
         var passwordPage = Column(Captioned("SignIn_Email", email), Captioned("SignIn_Password", password)).Spaced(10)
             .AsSwitchedPanel();
         var (status, statusIcon) = (Body().Shrinking().CutAt(80), Icon("info"));
@@ -103,14 +104,19 @@ public static class OverlayPanels
         {
             m_cover = cover,
             m_phonePage = phonePage,
-            m_phoneStepsRoot = codes.Steps.Owner,
+            m_phoneSteps = codes.Steps.Fading(),
             m_phoneUrlText = codes.Address,
             m_phoneCodeText = codes.Code,
             m_phoneCountdownText = codes.Countdown,
+            m_phoneValidity = codes.Validity.Owner,
             m_phoneNewCodeButton = newCode,
             m_passwordPage = passwordPage,
             m_usernameInputField = email,
             m_passwordInputField = password,
+            m_uiDisplayPasswordButton = eye,
+            m_uiDisplayPasswordImage = eye.IconImage(),
+            m_displayedPasswordSprite = IconPicture("eye-off"),
+            m_hiddenPasswordSprite = IconPicture("eye"),
             m_signInButton = signIn,
             m_backButton = back,
             m_statusLocalize = status,

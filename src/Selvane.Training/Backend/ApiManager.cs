@@ -25,6 +25,9 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     private readonly string k_sScope = _settings.Scope;
     private readonly string k_sApiKey = _settings.ApiKey;
 
+    /// <summary>The results files that failed to reach the relay, and have not reached it since.</summary>
+    private readonly HashSet<string> _undeliveredResults = [];
+
     private ZephServiceClient? _client;
     private Profile? _profile;
     private Action? m_onAuthSuccess;
@@ -35,8 +38,11 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     private bool _isDeviceLogin;
     private SignInFailure? _signInFailure;
 
-    /// <summary>While signing in again: the profile of the account that must come back. None for a sign-in from scratch.</summary>
-    private Profile? _returningProfile;
+    /// <summary>The account of the last successful sign-in.</summary>
+    private AccountIdentity? _account;
+
+    /// <summary>While signing in again: the account that must come back. None for a sign-in from scratch.</summary>
+    private AccountIdentity? _returningAccount;
 
     /// <summary>Whether a back-end to sign in to has been set. Without one there is only demo mode.</summary>
     public bool CanSignIn => FindSettingsFault() is null;
@@ -44,7 +50,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>The success callback runs once the profile has been read.</summary>
     public void LoginUser(string mail, string password, Action? successCallback, Action<long, string>? errorCallback)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) = (successCallback, errorCallback, false, null);
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningAccount) = (successCallback, errorCallback, false, null);
         if (Login(CreateClient(mail, password)) is { } client)
             client.Authenticate(() => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
     }
@@ -53,7 +59,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     public void LoginUserWithDevice(
         Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccessCallback, Action<long, string>? onErrorCallback)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) =
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningAccount) =
             (onSuccessCallback, onErrorCallback, true, null);
         if (Login(CreateClient(null, null)) is { } client)
             AuthenticateWithDevice(client, onCodeReady);
@@ -81,11 +87,11 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
 
     /// <summary>
     /// Signs the trainee in again once the sign-in has ended, keeping what they did so far. Only the account that signed in
-    /// before is taken: another one is refused with <see cref="k_sErrorOtherAccount"/>, and the ended sign-in stays.
+    /// before is taken: another one fails as <see cref="SignInFailure.IsOtherAccount"/>, and the ended sign-in stays.
     /// </summary>
     public void SignInAgain(string mail, string password, Action? onSuccess, Action<long, string>? onError)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) = (onSuccess, onError, false, _profile);
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningAccount) = (onSuccess, onError, false, _account);
         if (Login(NewClient(mail, password)) is { } client)
             client.Authenticate(() => OnAuthSuccess(client), (code, error) => OnAuthError(client, code, error));
     }
@@ -94,7 +100,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     public void SignInAgainWithDevice(
         Action<DeviceAuthorizationResponseCB>? onCodeReady, Action? onSuccess, Action<long, string>? onError)
     {
-        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningProfile) = (onSuccess, onError, true, _profile);
+        (m_onAuthSuccess, m_onAuthError, _isDeviceLogin, _returningAccount) = (onSuccess, onError, true, _account);
         if (Login(NewClient(null, null)) is { } client)
             AuthenticateWithDevice(client, onCodeReady);
     }
@@ -102,7 +108,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>A sign-in again that is under way ends without a callback.</summary>
     public void CancelSignInAgain()
     {
-        if (_returningProfile is null)
+        if (_returningAccount is null)
             return;
         _awaitedClient?.CancelDeviceAuthentication();
         _awaitedClient = null;
@@ -111,15 +117,35 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>The profile of the last successful sign-in.</summary>
     public Profile? GetProfile() => _profile;
 
+    /// <summary>The account of the last successful sign-in.</summary>
+    public AccountIdentity? GetSignedInAccount() => _account;
+
     /// <summary>How the last sign-in failed; none while it runs or once it has succeeded.</summary>
     public SignInFailure? GetSignInFailure() => _signInFailure;
 
     /// <returns>The hand-over to the relay; none, after the error callback, when nobody has signed in.</returns>
     public ResultsPost? SendModuleResults(
         string moduleID, byte[] fileBytes, string fileName, float completion, bool success,
-        Action? onSuccess, Action<long, string>? onError) =>
-        ClientFor(nameof(SendModuleResults), onError)
-            ?.PostResultsViaRelay(k_sRelayUrl, k_sApiKey, moduleID, fileBytes, fileName, completion, success, onSuccess, onError);
+        Action? onSuccess, Action<long, string>? onError)
+    {
+        return ClientFor(nameof(SendModuleResults), OnError)
+            ?.PostResultsViaRelay(k_sRelayUrl, k_sApiKey, moduleID, fileBytes, fileName, completion, success, OnSent, OnError);
+
+        // Each failure has left a warning, so the delivery that ends them is told of too: the log must not read as
+        // results lost.
+        void OnSent()
+        {
+            if (_undeliveredResults.Remove(fileName))
+                Log.Info($"The results file {fileName} has been delivered to {FailureLog.HostOf(k_sRelayUrl)}.");
+            onSuccess.Raise();
+        }
+
+        void OnError(long code, string message)
+        {
+            _undeliveredResults.Add(fileName);
+            onError.Raise(code, message);
+        }
+    }
 
     /// <summary>Real seconds before the relay takes results again, having asked for time; 0 when it takes them now.</summary>
     public double SecondsUntilRelayTakesResults() => Web.SecondsUntilTurn(k_sRelayUrl);
@@ -216,18 +242,22 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
             return;
         }
 
-        if (_returningProfile is { } returning)
+        var account = new AccountIdentity(client.IdToken?.sub, profile.id, client.IdToken?.email ?? client.SignedInAs);
+        if (_returningAccount is { } returning)
         {
-            if (!returning.IsSameAccountAs(profile))
+            if (!returning.IsSameAccountAs(account))
             {
                 FailureLog.Write("Signing in again", "another account than the one whose results wait has signed in");
-                OnAuthError(client, 0, k_sErrorOtherAccount);
+                OnAuthError(client, 0, k_sErrorOtherAccount, SignInStage.Account);
                 return;
             }
+
+            var way = _isDeviceLogin ? "by phone" : "with the password";
+            Log.Info($"Signed in again {way}, as the account whose results wait.");
         }
 
         // From now on, after signing in again, the trainee's results go with the new sign-in.
-        (_client, _awaitedClient, _profile) = (client, null, profile);
+        (_client, _awaitedClient, _profile, _account) = (client, null, profile, account);
         m_onAuthSuccess.Raise();
     }
 

@@ -21,10 +21,6 @@ public sealed class Profile
     public string? FullName =>
         string.IsNullOrEmpty(givenName) && string.IsNullOrEmpty(familyName) ? null : $"{givenName} {familyName}".Trim();
 
-    /// <summary>Whether both describe one account: by its id, or by the name where the service gives no id.</summary>
-    public bool IsSameAccountAs(Profile _other) =>
-        string.IsNullOrEmpty(id) && string.IsNullOrEmpty(_other.id) ? FullName == _other.FullName : id == _other.id;
-
     public override string ToString() =>
         $"{FullName} • {role} • {domain} • Lang: {hasPreferenceAttributes?.preferredLanguage}"
         + $" • Verified={accountVerified} • StudyMode={studyMode}";

@@ -65,6 +65,9 @@ public sealed partial class ZephServiceClient(
     /// <summary>The e-mail address that this client signs in with; none for a sign-in on another device.</summary>
     public string? SignedInAs => Username;
 
+    /// <summary>Whom the provider signed in, as told by the ID token of the latest token answer that carried one.</summary>
+    public IdTokenClaims? IdToken { get; private set; }
+
     /// <summary>The gate: runs the call with a fresh token, or reports why there is none.</summary>
     /// <param name="tried">What the call does, for the log.</param>
     private void EnsureTokenThen(string tried, Action call, Action<long, string>? onError)
@@ -283,6 +286,7 @@ public sealed partial class ZephServiceClient(
 
         _accessToken = token.access_token;
         IsSignInOver = false;
+        IdToken = IdTokenClaims.Read(token.id_token) ?? IdToken;
         if (!string.IsNullOrEmpty(token.refresh_token))
             _refreshToken = token.refresh_token;
 

@@ -55,6 +55,12 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     /// <summary>Whether token answers carry a refresh token for the scope offline_access.</summary>
     public bool SendsRefreshTokens { get; set; } = true;
 
+    /// <summary>
+    /// Whether token answers carry the ID token that the scope openid asks for, which tells whom the provider signed in.
+    /// Providers that are not set up for OpenID Connect send none.
+    /// </summary>
+    public bool SendsIdTokens { get; set; } = true;
+
     /// <summary>How often device answers ask the client to poll; when none, they leave it to the default of 5 s.</summary>
     public int? PollSeconds { get; set; }
 
@@ -112,7 +118,7 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     /// <summary>Whether this is an access token of ours that has not expired, from a sign-in that has not been ended.</summary>
     internal async Task<bool> Accepts(string? accessToken) => await SubjectOf(accessToken) is not null;
 
-    /// <summary>Whom an access token that is accepted was issued to; none for any other.</summary>
+    /// <summary>The subject of the account that an access token that is accepted was issued to; none for any other.</summary>
     internal async Task<string?> SubjectOf(string? accessToken)
     {
         if (accessToken is null || lineages.TryGetValue(accessToken, out var lineage) && lineage.IsRevoked)
@@ -142,13 +148,12 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     private async Task<IResult> Grant(HttpRequest http)
     {
         var request = http.HttpContext.GetOpenIddictServerRequest()!;
-        var subject = accounts[0].Email;
+        var account = accounts[0];
         if (request.IsPasswordGrantType())
         {
-            if (accounts.FirstOrDefault(account => (account.Email, account.Password) == (request.Username, request.Password))
-                is not { } account)
+            if (accounts.FirstOrDefault(it => (it.Email, it.Password) == (request.Username, request.Password)) is not { } known)
                 return Refusal(Errors.InvalidGrant, PasswordRefusalStatus);
-            subject = account.Email;
+            account = known;
         }
 
         if (request.IsRefreshTokenGrantType())
@@ -156,18 +161,21 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
             if (!Redeem(request.RefreshToken!))
                 return Refusal(Errors.InvalidGrant);
             var renewed = await http.HttpContext.AuthenticateAsync(OpenIddictServerAspNetCoreDefaults.AuthenticationScheme);
-            subject = renewed.Principal?.GetClaim(Claims.Subject) ?? subject;
+            account = accounts.FirstOrDefault(it => it.Subject == renewed.Principal?.GetClaim(Claims.Subject)) ?? account;
         }
 
         if (request.IsDeviceCodeGrantType())
         {
             if (Devices.Redeem(request.DeviceCode!, out var confirmer) is { } objection)
                 return Refusal(objection);
-            subject = confirmer!.Email;
+            account = confirmer!;
         }
 
-        var trainee = new ClaimsPrincipal(new ClaimsIdentity([new Claim(Claims.Subject, subject)], "Account"))
-            .SetScopes(request.IsPasswordGrantType() ? request.GetScopes() : [Scopes.OpenId, Scopes.OfflineAccess])
+        // The e-mail address goes into the ID token, as the scope email asks.
+        var email = new Claim(Claims.Email, account.Email);
+        email.SetDestinations(Destinations.IdentityToken);
+        var trainee = new ClaimsPrincipal(new ClaimsIdentity([new Claim(Claims.Subject, account.Subject), email], "Account"))
+            .SetScopes(request.IsPasswordGrantType() ? request.GetScopes() : [Scopes.OpenId, Scopes.Email, Scopes.OfflineAccess])
             .SetAccessTokenLifetime(TokenLifetime);
         return Results.SignIn(trainee, authenticationScheme: OpenIddictServerAspNetCoreDefaults.AuthenticationScheme);
     }
@@ -212,6 +220,8 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
             response.ExpiresIn = null;
         if (!SendsRefreshTokens)
             response.RefreshToken = null;
+        if (!SendsIdTokens)
+            response.IdToken = null;
         response.TokenType = TokenType;
         Rewrite(response, Parameters.ExpiresIn);
     }

@@ -43,7 +43,8 @@ public sealed class TestBackend : IDisposable
         server = builder.Build();
         server.Use(RecordOrFail).UseAuthentication();
         Identity.Map(server);
-        new TrainingService([Account, Stranger], Identity).Map(server);
+        Service = new TrainingService([Account, Stranger], Identity);
+        Service.Map(server);
         new ResultsInbox(apiKey, Identity, Accept).Map(server);
         server.Map(Routes.Elsewhere, () => "Welcome elsewhere.");
         Task.Run(() => server.StartAsync()).Wait();
@@ -73,6 +74,8 @@ public sealed class TestBackend : IDisposable
     public Account Stranger { get; } = new() { Email = "sam@plant.example", GivenName = "Sam", FamilyName = "Reed" };
 
     public IdentityProvider Identity { get; }
+
+    public TrainingService Service { get; }
 
     /// <summary>What must never be shown or logged: the password, the key, and every token and device code handed out.</summary>
     public IReadOnlyList<string> Secrets => [Account.Password, Stranger.Password, Settings.ApiKey, .. Identity.IssuedSecrets];

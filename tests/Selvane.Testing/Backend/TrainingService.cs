@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -6,15 +8,30 @@ using Microsoft.AspNetCore.Routing;
 namespace Selvane.Testing.Backend;
 
 /// <summary>The REST service: the profile, files that are kept in memory, completions and the learning plan.</summary>
-internal sealed class TrainingService(IReadOnlyList<Account> accounts, IdentityProvider identity)
+public sealed class TrainingService
 {
-    private readonly ConcurrentDictionary<(string Folder, string Name), byte[]> files = [];
+    /// <summary>A service leaves out what it does not know, rather than write it as null.</summary>
+    private static readonly JsonSerializerOptions LeavingOutWhatIsMissing =
+        new(JsonSerializerDefaults.Web) { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
 
-    public void Map(WebApplication server)
+    private readonly ConcurrentDictionary<(string Folder, string Name), byte[]> files = [];
+    private readonly IReadOnlyList<Account> accounts;
+    private readonly IdentityProvider identity;
+
+    internal TrainingService(IReadOnlyList<Account> accounts, IdentityProvider identity) =>
+        (this.accounts, this.identity) = (accounts, identity);
+
+    /// <summary>Whether profiles give the account's id. Services that leave it out exist; then only the provider tells.</summary>
+    public bool ProfilesHaveIds { get; set; } = true;
+
+    /// <summary>Whether profiles give the trainee's given and family names.</summary>
+    public bool ProfilesHaveNames { get; set; } = true;
+
+    internal void Map(WebApplication server)
     {
         var service = server.MapGroup(Routes.Service).AddEndpointFilter(RequireBearerToken);
         service.MapGet("/lite/profile", async (HttpRequest http) => await SignedInAccount(http) is { } account
-            ? Results.Json(ProfileOf(account))
+            ? Results.Json(ProfileOf(account), LeavingOutWhatIsMissing)
             : Results.Unauthorized());
         service.MapGet("/learning-plan", () => Array.Empty<string>());
         service.MapPut("/training/completion/{id}", (Completion _) => Results.NoContent());
@@ -22,11 +39,11 @@ internal sealed class TrainingService(IReadOnlyList<Account> accounts, IdentityP
         MapFolder(service.MapGroup("/training/activity/{id}"));
     }
 
-    private static object ProfileOf(Account account) => new
+    private object ProfileOf(Account account) => new
     {
-        id = account.Email,
-        givenName = account.GivenName,
-        familyName = account.FamilyName,
+        id = ProfilesHaveIds ? $"trainee/{account.Subject}" : null,
+        givenName = ProfilesHaveNames ? account.GivenName : null,
+        familyName = ProfilesHaveNames ? account.FamilyName : null,
         role = "trainee",
         accountVerified = true,
         consent = new[] { new { status = "given", purpose = "training", givenAt = "2024-01-15T09:00:00Z" } },
@@ -37,7 +54,7 @@ internal sealed class TrainingService(IReadOnlyList<Account> accounts, IdentityP
         http.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : null;
 
     private async Task<Account?> SignedInAccount(HttpRequest http) =>
-        await identity.SubjectOf(TokenOf(http)) is { } subject ? accounts.FirstOrDefault(it => it.Email == subject) : null;
+        await identity.SubjectOf(TokenOf(http)) is { } subject ? accounts.FirstOrDefault(it => it.Subject == subject) : null;
 
     private static string FolderOf(HttpRequest http) => http.RouteValues["id"] as string ?? "";
 

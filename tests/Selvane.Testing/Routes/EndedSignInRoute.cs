@@ -31,19 +31,20 @@ public static class EndedSignInRoute
         trainee.Click("Sign in again");
         if (byPhone)
         {
-            trainee.WaitFor("SignIn_Phone_Enter");
+            var devices = backend.Identity.Devices;
+            AwaitCode(trainee);
             trainee.Admire("sign in again by phone");
             trainee.OpenTheOptions();
             trainee.Admire("options over signing in again by phone");
             trainee.Click("Close");
-            trainee.WaitFor("SignIn_Phone_Enter");
+            AwaitCode(trainee);
             trainee.Admire("sign in again by phone after the options");
-            backend.Identity.Devices.Confirm(backend.Identity.Devices.LatestUserCode!, backend.Stranger);
+            devices.Confirm(devices.LatestUserCode!, backend.Stranger);
             trainee.WaitFor("SignInAgain_OtherAccount");
             trainee.Admire("another account by phone");
             trainee.Click("New code");
-            trainee.WaitFor("SignIn_Phone_Enter");
-            backend.Identity.Devices.Confirm(backend.Identity.Devices.LatestUserCode!);
+            AwaitCode(trainee);
+            devices.Confirm(devices.LatestUserCode!);
         }
         else
         {
@@ -64,6 +65,13 @@ public static class EndedSignInRoute
 
         trainee.WaitForScene(EScene.End);
         trainee.Admire("end");
+    }
+
+    /// <summary>Until the code that the provider handed out last is on show.</summary>
+    private static void AwaitCode(Trainee trainee)
+    {
+        var devices = trainee.Game.Backend.Identity.Devices;
+        trainee.WaitUntil(() => devices.LatestUserCode is { } code && trainee.Sees(code));
     }
 
     private static void SignInAgain(Trainee trainee, string email, string password)

@@ -41,12 +41,13 @@ public sealed class BackendConsoleTests
 
         game.Trainee.Click("Prevention_Debrief_Continue");
         game.Trainee.Click("Sign in again");
-        game.Trainee.WaitFor("SignIn_Phone_Enter");
+        var devices = game.Backend.Identity.Devices;
+        game.Trainee.WaitUntil(() => devices.LatestUserCode is { } shown && game.Trainee.Sees(shown));
         console.Obey("other");
         game.Trainee.WaitFor("SignInAgain_OtherAccount");
 
         Assert.Empty(game.Backend.Results);
-        var code = game.Backend.Identity.Devices.LatestUserCode;
+        var code = devices.LatestUserCode;
         Assert.Contains($"Sam Reed has confirmed the code {code}.", output.ToString());
         Assert.Empty(errors.ToString());
     }

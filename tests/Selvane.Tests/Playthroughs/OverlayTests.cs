@@ -64,8 +64,9 @@ public sealed class OverlayTests
         string code = "";
         if (byPhone)
         {
-            trainee.WaitFor("SignIn_Phone_Enter");
-            code = game.Backend.Identity.Devices.LatestUserCode!;
+            var devices = game.Backend.Identity.Devices;
+            trainee.WaitUntil(() => devices.LatestUserCode is { } shown && trainee.Sees(shown));
+            code = devices.LatestUserCode!;
         }
         else
         {

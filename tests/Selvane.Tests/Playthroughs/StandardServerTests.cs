@@ -77,7 +77,7 @@ public sealed class StandardServerTests
         game.Trainee.Click("Sign in again");
         game.Backend.Identity.Devices.Confirm(AwaitCode(game), game.Backend.Stranger);
         game.Trainee.WaitFor("SignInAgain_OtherAccount");
-        Assert.True(game.Trainee.Sees("That is another account. To send these results, sign in as Robin Marsh."));
+        Assert.True(game.Trainee.Sees("That is another account. To send these results, sign in as Robin\u00A0Marsh."));
         Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay).Skip(1));
 
         game.Trainee.Click("New code");
@@ -213,10 +213,9 @@ public sealed class StandardServerTests
     /// <summary>The code that the trainee is shown, once it is.</summary>
     private static string AwaitCode(Game game)
     {
-        game.Trainee.WaitFor("SignIn_Phone_Enter");
-        var code = game.Backend.Identity.Devices.LatestUserCode!;
-        Assert.True(game.Trainee.Sees(code));
-        return code;
+        var devices = game.Backend.Identity.Devices;
+        game.Trainee.WaitUntil(() => devices.LatestUserCode is { } code && game.Trainee.Sees(code));
+        return devices.LatestUserCode!;
     }
 
     private static string Refused(Game game) =>

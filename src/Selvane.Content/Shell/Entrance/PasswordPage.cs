@@ -12,7 +12,7 @@ internal sealed class PasswordPage
 {
     public PasswordPage(bool canSignIn)
     {
-        Password = Field("Password field", icon: "lock", trailing: Eye);
+        Password = PasswordField(Eye);
         SignIn = SignInPanel.HalfButton("SignIn_Action", "arrow-right", canSignIn ? ButtonStyle.Primary : ButtonStyle.Secondary);
 
         var messages = Stack(Error);
@@ -33,8 +33,7 @@ internal sealed class PasswordPage
 
     public TextField Password { get; }
 
-    public UIBaseButton Eye { get; } =
-        IconButton("Show password", "eye", ButtonStyle.Quiet, 40).AtLeast(height: 40).AsBaseButton();
+    public UIBaseButton Eye { get; } = EyeButton();
 
     public UIBaseButton Help { get; } = QuietButton("SignIn_Help", icon: "help").AtLeast(height: 36).AsBaseButton();
 
@@ -43,6 +42,12 @@ internal sealed class PasswordPage
     public UIBaseButton SignIn { get; }
 
     public UIBaseButton ByPhone { get; } = SignInPanel.HalfButton("SignIn_ByPhone", "mobile", ButtonStyle.Secondary);
+
+    /// <summary>The field for a password, with the eye that shows what was typed.</summary>
+    internal static TextField PasswordField(UIBaseButton eye) => Field("Password field", icon: "lock", trailing: eye);
+
+    internal static UIBaseButton EyeButton() =>
+        IconButton("Show password", "eye", ButtonStyle.Quiet, 40).AtLeast(height: 40).AsBaseButton();
 
     // Opaque, so that one message can lie over another.
     private static Image Message(string icon, Color color, Label text) =>

@@ -33,27 +33,3 @@ internal sealed class PhonePage
 
     public UIBaseButton NewCode { get; } = PrimaryButton("SignIn_Phone_NewCode", icon: "replay").AsBaseButton();
 }
-
-/// <summary>The two steps of signing in by phone: the address to open, and the code to enter while it lasts.</summary>
-internal sealed class PhoneCodeSteps
-{
-    public PhoneCodeSteps()
-    {
-        var validity = Row(Icon("clock", 18).Tinted(Theme.MutedInk), Countdown).Spaced(Theme.TightGap);
-        Steps = Column(Step(1, "SignIn_Phone_Open", Address), Step(2, "SignIn_Phone_Enter", Row(Code.Grown(), validity)));
-    }
-
-    public Element Steps { get; }
-
-    public Label Address { get; } = Subheading().Literal().Tinted(Theme.Info).Shrinking().CutAt(44);
-
-    public Label Code { get; } = Display().Literal().OneLine();
-
-    public Label Countdown { get; } = Subheading().Tinted(Theme.MutedInk).AtLeast(width: 56);
-
-    private static Image Step(int number, string term, Component value)
-    {
-        var disc = Box(Theme.Raised, Theme.Round, Strong().Showing($"{number}").Centered()).Sized(40, 40);
-        return Card(Row(disc, Column(Body(term), value).Spaced(2).Grown()).Spaced(Theme.CardPadding));
-    }
-}

@@ -14,16 +14,31 @@ public sealed class UISignInAgain : UIOverlayPanel
 {
     private const string k_sValue = "VALUE";
 
+    /// <summary>How much of the steps shows while they hold no code to enter.</summary>
+    private const float k_fStepsWithoutCodeAlpha = 0.4f;
+
     public required UIBase m_phonePage;
-    public required SceneObject m_phoneStepsRoot;
+
+    /// <summary>
+    /// The two steps. They keep their place while no code is to be entered, dimmed, so that the panel never changes size
+    /// under the trainee's eyes.
+    /// </summary>
+    public required CanvasGroup m_phoneSteps;
     public required Label m_phoneUrlText;
     public required Label m_phoneCodeText;
     public required Label m_phoneCountdownText;
+
+    /// <summary>The countdown and its clock, which have nothing to say without a code.</summary>
+    public required SceneObject m_phoneValidity;
     public required UIBaseButton m_phoneNewCodeButton;
 
     public required UIBase m_passwordPage;
     public required TextField m_usernameInputField;
     public required TextField m_passwordInputField;
+    public required UIBaseButton m_uiDisplayPasswordButton;
+    public required Image m_uiDisplayPasswordImage;
+    public required Picture m_displayedPasswordSprite;
+    public required Picture m_hiddenPasswordSprite;
     public required UIBaseButton m_signInButton;
 
     public required UIBaseButton m_backButton;
@@ -50,6 +65,7 @@ public sealed class UISignInAgain : UIOverlayPanel
     private Action? m_onBack;
     private Routine? m_countdownRoutine;
     private bool m_bIsSigningIn;
+    private bool m_bIsSeeThrough;
     private SignInFields? m_fields;
 
     private SignInFields Fields => m_fields ??= new(m_usernameInputField, m_passwordInputField, OnClickSignIn);
@@ -61,9 +77,10 @@ public sealed class UISignInAgain : UIOverlayPanel
         m_phonePage.Prepare();
         m_passwordPage.Prepare();
         m_phoneNewCodeButton.Prepare(StartPhoneSignIn);
+        m_uiDisplayPasswordButton.Prepare(() => SetPasswordMasked(!m_passwordInputField.IsMasked));
         m_signInButton.Prepare(OnClickSignIn);
         m_backButton.Prepare(OnClickBack);
-        m_passwordInputField.IsMasked = true;
+        SetPasswordMasked(true);
     }
 
     /// <summary>Offers the way the trainee signed in first; a code for the phone is asked for at once.</summary>
@@ -87,7 +104,11 @@ public sealed class UISignInAgain : UIOverlayPanel
 
         m_usernameInputField.Text = api.GetSignedInEmail() ?? "";
         m_passwordInputField.Text = "";
+        SetPasswordMasked(true);
         SetStatus(m_passwordPrompt);
+
+        // The e-mail address is known: what is left to type is the password.
+        m_passwordInputField.Activate();
     }
 
     protected override void OnActivated() => Fields.SetListeners(true);
@@ -105,6 +126,9 @@ public sealed class UISignInAgain : UIOverlayPanel
         base.OnHide();
         StopSignIn();
     }
+
+    private void SetPasswordMasked(bool _bMasked) =>
+        Fields.SetPasswordMasked(_bMasked, m_uiDisplayPasswordImage, m_displayedPasswordSprite, m_hiddenPasswordSprite);
 
     private void OnClickBack()
     {
@@ -127,14 +151,17 @@ public sealed class UISignInAgain : UIOverlayPanel
     {
         m_bIsSigningIn = false;
         m_signInButton.Show();
-        SetStatus(ErrorText(_code, _message), _message, _bIsProblem: true);
+        var failure = FailureOf(_code, _message);
+        if (failure.IsOtherAccount)
+            SetOtherAccountStatus();
+        else
+            SetStatus(failure.IsIdsOrConnectionError() ? m_errorIdsOrConnection : m_errorGeneric, _message, _bIsProblem: true);
     }
 
     private void StartPhoneSignIn()
     {
         m_bIsSigningIn = true;
-        SetPhoneTexts("", "…");
-        m_phoneStepsRoot.SetActive(false);
+        SetPhoneCode(null);
         m_phoneNewCodeButton.Hide();
         SetStatus(m_phoneWaiting);
         ApiManager.GetInstance().SignInAgainWithDevice(OnPhoneCodeReady, OnSignedIn, OnPhoneError);
@@ -142,75 +169,90 @@ public sealed class UISignInAgain : UIOverlayPanel
 
     private void OnPhoneCodeReady(DeviceAuthorizationResponseCB _codes)
     {
-        SetPhoneTexts(_codes.verification_uri ?? "", _codes.user_code ?? "");
-        m_phoneStepsRoot.SetActive(true);
-        m_countdownRoutine?.Stop();
+        SetPhoneCode(_codes);
         m_countdownRoutine = StartRoutine(PhoneCode.CountDown(m_phoneCountdownText, _codes.expires_in));
 
         // The trainee must see their phone.
-        m_setSeeThrough?.Invoke(true);
+        SetSeeThrough(true);
     }
 
     private void OnPhoneError(long _code, string _error)
     {
-        EndPhoneCode();
-        SetPhoneTexts("", "");
-        m_phoneStepsRoot.SetActive(false);
-        var status = _error == ApiManager.k_sErrorOtherAccount
-            ? m_errorOtherAccount
-            : PhoneCode.StatusFor(_error, m_phoneExpired, m_phoneDenied, m_phoneUnavailable, m_errorGeneric);
-        SetStatus(status, _error, _bIsProblem: true);
-        m_phoneNewCodeButton.SetShown(PhoneCode.OffersNewCode(_error));
+        m_bIsSigningIn = false;
+        SetPhoneCode(null);
+        var bOffersNewCode = PhoneCode.OffersNewCode(_error);
+        m_phoneNewCodeButton.SetShown(bOffersNewCode);
+
+        // Whoever is to try again with a new code still needs to see their phone.
+        if (!bOffersNewCode)
+            SetSeeThrough(false);
+
+        if (FailureOf(_code, _error).IsOtherAccount)
+            SetOtherAccountStatus();
+        else
+            SetStatus(PhoneCode.StatusFor(_error, m_phoneExpired, m_phoneDenied, m_phoneUnavailable, m_errorGeneric), _error,
+                _bIsProblem: true);
     }
 
     private void OnSignedIn()
     {
-        EndPhoneCode();
+        m_bIsSigningIn = false;
         Hide();
         m_onSignedIn?.Invoke();
     }
 
-    private LocalizedString ErrorText(long _code, string _message)
-    {
-        if (_message == ApiManager.k_sErrorOtherAccount)
-            return m_errorOtherAccount;
-        var failure = ApiManager.GetInstance().GetSignInFailure() ?? new SignInFailure(SignInStage.Grant, _code, null, _message);
-        return UILoginCanvas.IsIdsOrConnectionError(failure) ? m_errorIdsOrConnection : m_errorGeneric;
-    }
+    private static SignInFailure FailureOf(long _code, string _message) =>
+        ApiManager.GetInstance().GetSignInFailure() ?? new SignInFailure(SignInStage.Grant, _code, null, _message);
 
     /// <summary>A sign-in that is still under way ends without a word, and the view of the phone with it.</summary>
     private void StopSignIn()
     {
         if (m_bIsSigningIn)
             ApiManager.TryGetInstance()?.CancelSignInAgain();
-        EndPhoneCode();
+        m_bIsSigningIn = false;
+        SetPhoneCode(null);
+        SetSeeThrough(false);
     }
 
-    private void EndPhoneCode()
+    private void SetSeeThrough(bool _bActive)
     {
-        m_bIsSigningIn = false;
+        if (m_bIsSeeThrough == _bActive)
+            return;
+        m_bIsSeeThrough = _bActive;
+        m_setSeeThrough?.Invoke(_bActive);
+    }
+
+    /// <summary>Shows the steps with the codes to enter, or, with none, dimmed and empty.</summary>
+    private void SetPhoneCode(DeviceAuthorizationResponseCB? _codes)
+    {
         m_countdownRoutine?.Stop();
         m_countdownRoutine = null;
-        m_setSeeThrough?.Invoke(false);
-    }
-
-    private void SetPhoneTexts(string _url, string _code)
-    {
-        m_phoneUrlText.Text = _url;
-        m_phoneCodeText.Text = _code;
+        m_phoneUrlText.Text = _codes?.verification_uri ?? "";
+        m_phoneCodeText.Text = _codes is null ? "…" : _codes.user_code ?? "";
         m_phoneCountdownText.Text = "";
+        m_phoneValidity.SetActive(_codes is not null);
+        m_phoneSteps.Alpha = _codes is null ? k_fStepsWithoutCodeAlpha : 1;
     }
 
-    /// <summary>The other account's message names the trainee whose results wait.</summary>
+    /// <summary>
+    /// Names the trainee whose results wait, so that the one who signed in knows whose account to use. The name is one
+    /// piece, never broken over two lines.
+    /// </summary>
+    private void SetOtherAccountStatus()
+    {
+        var api = ApiManager.GetInstance();
+        if ((api.GetProfile()?.FullName ?? api.GetSignedInAccount()?.Email) is { } owner)
+            SetStatus(m_errorOtherAccount, owner.Replace(' ', '\u00A0'), _bIsProblem: true);
+        else
+            SetStatus(m_errorGeneric, ApiManager.k_sErrorOtherAccount, _bIsProblem: true);
+    }
+
     private void SetStatus(LocalizedString _term, string? _value = null, bool _bIsProblem = false)
     {
         m_statusImage.Picture = _bIsProblem ? m_problemSprite : m_waitingSprite;
         m_statusImage.Color = _bIsProblem ? m_problemColor : m_waitingColor;
-        var value = _value == ApiManager.k_sErrorOtherAccount
-            ? ApiManager.GetInstance().GetProfile()?.FullName ?? ApiManager.GetInstance().GetSignedInEmail() ?? ""
-            : _value;
-        if (value is not null)
-            m_statusLocalize.SetParameter(k_sValue, value);
+        if (_value is not null)
+            m_statusLocalize.SetParameter(k_sValue, _value);
         m_statusLocalize.Term = _term.Term;
     }
 }

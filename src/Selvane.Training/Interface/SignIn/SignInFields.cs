@@ -1,3 +1,4 @@
+using Selvane.Engine.Graphics;
 using Selvane.Engine.Input;
 using Selvane.Engine.UI;
 using Selvane.Training.Rig;
@@ -38,6 +39,13 @@ internal sealed class SignInFields(TextField _username, TextField _password, Act
                 _field.EditingEnded -= OnEndEdit;
             }
         }
+    }
+
+    /// <summary>Masks the password or shows it, and gives the eye beside it the picture of the way it is.</summary>
+    public void SetPasswordMasked(bool _bMasked, Image _eye, Picture _shownPicture, Picture _hiddenPicture)
+    {
+        _password.IsMasked = _bMasked;
+        _eye.Picture = _bMasked ? _hiddenPicture : _shownPicture;
     }
 
     /// <summary>Every frame: what is typed on the device's keyboard goes into the field, until the keyboard closes.</summary>

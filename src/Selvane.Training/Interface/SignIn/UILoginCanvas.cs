@@ -13,9 +13,6 @@ public sealed partial class UILoginCanvas : UIBase
     private const float k_fMinLoadingSeconds = 2;
     private const string k_sValue = "VALUE";
 
-    /// <summary>Failures without a status that are nevertheless no matter of a mistyped password or a lost connection.</summary>
-    private static readonly string[] s_technicalFaults = ["certificate", "ssl", "tls", "curl error 60", "invalid token response"];
-
     public required UIBaseButton m_uiLeftLoginButton;
     public required UIBaseButton m_uiRightLoginButton;
     public required UIBaseButton m_uiRegisterButton;
@@ -54,25 +51,6 @@ public sealed partial class UILoginCanvas : UIBase
     private SignInFields? m_fields;
 
     private SignInFields Fields => m_fields ??= new(m_usernameInputField, m_passwordInputField, OnClickLoginActionButton);
-
-    /// <summary>
-    /// Whether the trainee should check what they typed and their connection: the provider refused the grant itself
-    /// (invalid_grant, or a bare 401 as our own back-end's provider sends it), or no answer came for want of a
-    /// connection. A refusal of this client or of what it asked for, and a profile that cannot be read once the
-    /// password was accepted, are faults that the trainee cannot mend.
-    /// </summary>
-    public static bool IsIdsOrConnectionError(SignInFailure _failure)
-    {
-        if (_failure.Stage == SignInStage.Profile)
-            return false;
-        return _failure.Status switch
-        {
-            0 => !s_technicalFaults.Any(_failure.Message.ToLowerInvariant().Contains),
-            400 => _failure.OAuthError == ZephServiceClient.k_sErrorInvalidGrant,
-            401 => _failure.OAuthError is null or ZephServiceClient.k_sErrorInvalidGrant,
-            _ => false,
-        };
-    }
 
     public void Prepare(Action? _onClickDemoAction, Action? _onLoginSuccessAction, Action<bool>? _onPhoneLoginSeeThrough)
     {
@@ -170,11 +148,8 @@ public sealed partial class UILoginCanvas : UIBase
 
     private void OnClickDisplayPassword() => SetPasswordMasked(!m_passwordInputField.IsMasked);
 
-    private void SetPasswordMasked(bool _bMasked)
-    {
-        m_passwordInputField.IsMasked = _bMasked;
-        m_uiDisplayPasswordImage.Picture = _bMasked ? m_hiddenPasswordSprite : m_displayedPasswordSprite;
-    }
+    private void SetPasswordMasked(bool _bMasked) =>
+        Fields.SetPasswordMasked(_bMasked, m_uiDisplayPasswordImage, m_displayedPasswordSprite, m_hiddenPasswordSprite);
 
     private void OnClickLoginActionButton()
     {
@@ -210,7 +185,7 @@ public sealed partial class UILoginCanvas : UIBase
         var failure = ApiManager.GetInstance().GetSignInFailure() ?? new SignInFailure(SignInStage.Grant, _code, null, _message);
         m_uiLoginCanvas.Show();
         m_loginErrorTextLocalize.SetParameter(k_sValue, _message);
-        m_loginErrorTextLocalize.Term = (IsIdsOrConnectionError(failure) ? m_errorIdsOrConnection : m_errorGeneric).Term;
+        m_loginErrorTextLocalize.Term = (failure.IsIdsOrConnectionError() ? m_errorIdsOrConnection : m_errorGeneric).Term;
         m_loginErrorText.Show();
         m_uiLoadingCanvas.Hide();
     }

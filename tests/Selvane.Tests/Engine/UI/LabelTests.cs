@@ -51,6 +51,15 @@ public sealed class LabelTests : PanelTest
     }
 
     [Fact]
+    public void ANonBreakingSpaceKeepsTheWordsOnEitherSideOnOneLine()
+    {
+        var (spaced, held) = (Body().Showing("Robin Marsh"), Body().Showing("Robin\u00A0Marsh"));
+        Show(Column(spaced, held).Sized(80));
+        Assert.Equal((2, false), (spaced.LineCount, spaced.IsOverflowing));
+        Assert.True(held.IsOverflowing);
+    }
+
+    [Fact]
     public void TheFontHasTheLettersOfEveryLanguage() =>
         Assert.Equal("水", Body().Showing("àçéèêëîïôœùûÿ äöüß ãõáíóúñ¿¡ ĳ «\u202F»„“”‘’–—…·•°±µ€\u00A0\n水").MissingGlyphs);
 }

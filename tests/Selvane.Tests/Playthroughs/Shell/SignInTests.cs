@@ -31,27 +31,6 @@ public sealed class SignInTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(SignInStage.Grant, 401, ZephServiceClient.k_sErrorInvalidGrant, "", true)]
-    [InlineData(SignInStage.Grant, 400, ZephServiceClient.k_sErrorInvalidGrant, "", true)]
-    [InlineData(SignInStage.Grant, 401, null, "SSL", true)]
-    [InlineData(SignInStage.Grant, 401, "invalid_client", "", false)]
-    [InlineData(SignInStage.Grant, 400, "unauthorized_client", "", false)]
-    [InlineData(SignInStage.Grant, 400, "invalid_scope", "", false)]
-    [InlineData(SignInStage.Grant, 400, null, "", false)]
-    [InlineData(SignInStage.Grant, 403, ZephServiceClient.k_sErrorInvalidGrant, "", false)]
-    [InlineData(SignInStage.Grant, 200, null, "Invalid token response: the token is of the type DPoP, not Bearer", false)]
-    [InlineData(SignInStage.Grant, 0, null, "", true)]
-    [InlineData(SignInStage.Grant, 0, null, "Name or service not known", true)]
-    [InlineData(SignInStage.Grant, 0, null, "The SSL connection could not be established", false)]
-    [InlineData(SignInStage.Grant, 0, null, "Curl error 60: the Certificate has expired", false)]
-    [InlineData(SignInStage.Grant, 0, null, "Invalid token response: <html>", false)]
-    [InlineData(SignInStage.Profile, 401, null, "The profile could not be read. HTTP GET /lite/profile -> 401.", false)]
-    [InlineData(SignInStage.Profile, 0, null, "The profile could not be read. Name or service not known", false)]
-    public void OnlySomeFailuresAreBlamedOnThePasswordOrTheConnection(
-        SignInStage stage, long status, string? oauthError, string message, bool isBlamed) =>
-        Assert.Equal(isBlamed, UILoginCanvas.IsIdsOrConnectionError(new SignInFailure(stage, status, oauthError, message)));
-
-    [Theory]
     [InlineData("our provider refuses the password", "SignIn_Error_IdsOrConnection", "401 with the error invalid_grant")]
     [InlineData("a standard provider refuses the password", "SignIn_Error_IdsOrConnection", "400 with the error invalid_grant")]
     [InlineData("a bare 401 refuses the password", "SignIn_Error_IdsOrConnection", "401.")]
