@@ -21,6 +21,12 @@ public static class BackendServices
             m_errorPopupAbandon = library.Term("Results_Error_Abandon"),
             m_signInEndedPopupContent = library.Term("Results_SignInEnded_Content"),
             m_signInEndedPopupRetry = library.Term("Results_SignInEnded_Retry"),
+            m_busyPopupHeader = library.Term("Results_Busy_Header"),
+            m_busyPopupContent = library.Term("Results_Busy_Content"),
+            m_busyPopupContentSoon = library.Term("Results_Busy_Content_Soon"),
+            m_busyPopupContentMinutes = library.Term("Results_Busy_Content_Minutes"),
+            m_latePopupHeader = library.Term("Results_Late_Header"),
+            m_latePopupContent = library.Term("Results_Late_Content"),
         });
     }
 }

@@ -14,7 +14,6 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
     private readonly CancellationTokenSource abort = new();
     private Task<Answer>? exchange;
     private Answer? answer;
-    private double deadline;
     private bool isWaitingForTurn;
 
     public HttpMethod Method => method;
@@ -43,6 +42,15 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
 
     /// <summary>The server turned the request away for now: 429, or 503 with a Retry-After.</summary>
     public bool IsServerBusy => Status == 429 || Status == 503 && RetryAfter is not null;
+
+    /// <summary>
+    /// Real seconds after setting off at which a request without an answer fails; the patience unless its sender gives it
+    /// longer, as for one that a server may take long to act on.
+    /// </summary>
+    public double TimeLimitSeconds { get; init; } = Web.PatienceSeconds;
+
+    /// <summary>The real moment at which it set off; none while it waits for its turn.</summary>
+    public double? SetOffAt { get; private set; }
 
     /// <summary>The background work is over, so the request will be done in the next frame. For hosts that step time.</summary>
     public bool HasArrived => exchange is { IsCompleted: true };
@@ -79,9 +87,9 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
         {
             End(exchange!.Result);
         }
-        else if (Time.Real >= deadline)
+        else if (Time.Real >= SetOffAt + TimeLimitSeconds)
         {
-            End(Answer.None($"No answer within {Web.PatienceSeconds} s"));
+            End(Answer.None($"No answer within {TimeLimitSeconds} s"));
         }
     }
 
@@ -103,7 +111,7 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
     {
         isWaitingForTurn = false;
         var cancellation = abort.Token;
-        deadline = Time.Real + Web.PatienceSeconds;
+        SetOffAt = Time.Real;
         exchange = Task.Run(() => Exchange(cancellation));
     }
 

@@ -123,11 +123,12 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>How the last sign-in failed; none while it runs or once it has succeeded.</summary>
     public SignInFailure? GetSignInFailure() => _signInFailure;
 
-    public void SendModuleResults(
+    /// <returns>The hand-over to the relay; none, after the error callback, when nobody has signed in.</returns>
+    public ResultsPost? SendModuleResults(
         string moduleID, byte[] fileBytes, string fileName, float completion, bool success,
         Action? onSuccess, Action<long, string>? onError)
     {
-        ClientFor(nameof(SendModuleResults), OnError)
+        return ClientFor(nameof(SendModuleResults), OnError)
             ?.PostResultsViaRelay(k_sRelayUrl, k_sApiKey, moduleID, fileBytes, fileName, completion, success, OnSent, OnError);
 
         // Each failure has left a warning, so the delivery that ends them is told of too: the log must not read as
@@ -145,6 +146,9 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
             onError.Raise(code, message);
         }
     }
+
+    /// <summary>Real seconds before the relay takes results again, having asked for time; 0 when it takes them now.</summary>
+    public double SecondsUntilRelayTakesResults() => Web.SecondsUntilTurn(k_sRelayUrl);
 
     public void SendModuleActivity(
         string moduleID, byte[] fileBytes, string fileName, Action<string>? onSuccess, Action<long, string>? onError) =>

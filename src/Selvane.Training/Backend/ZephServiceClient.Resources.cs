@@ -55,13 +55,23 @@ public sealed partial class ZephServiceClient
     public void GetLearningPlan(Action<string>? onSuccess, Action<long, string>? onError) =>
         Call("/learning-plan", [], onError, (url, onError) => CoGetText(url, onSuccess, onError));
 
-    /// <summary>Hands a results file to the relay. The trainee's token travels in the form, not in a header.</summary>
-    public void PostResultsViaRelay(
+    /// <summary>
+    /// Hands a results file to the relay. The trainee's token travels in the form, not in a header. The request is given
+    /// minutes to be answered, for a relay that has the file may store it however late it answers.
+    /// </summary>
+    /// <returns>What the caller follows the hand-over by, and withdraws it with.</returns>
+    public ResultsPost PostResultsViaRelay(
         string relayUrl, string apiKey, string trainingId, byte[] fileBytes, string filename, float completion, bool success,
         Action? onSuccess, Action<long, string>? onError)
     {
+        var post = new ResultsPost();
         var tried = $"Sending the results file {filename} to the relay";
-        SendWithToken(tried, relayUrl, CoPostRelay, onError);
+        SendWithToken(tried, relayUrl, CoPostRelay, (code, message) =>
+        {
+            post.End();
+            onError.Raise(code, message);
+        }, () => post.IsWithdrawn);
+        return post;
 
         // The token is read when the form is made, so that a renewed one goes out.
         IEnumerator<Wait> CoPostRelay(Action<long, string>? onError)
@@ -73,7 +83,13 @@ public sealed partial class ZephServiceClient
                 FormPart.Text("completion", completion.ToString("0.####", CultureInfo.InvariantCulture)),
                 FormPart.Text("success", success ? "1" : "0"),
                 FilePart(fileBytes, filename));
-            return CoSend(new WebRequest(HttpMethod.Post, relayUrl, form), _ => onSuccess.Raise(), onError, apiKey, tried);
+            var request = new WebRequest(HttpMethod.Post, relayUrl, form) { TimeLimitSeconds = ResultsPost.k_iTimeLimitSeconds };
+            post.Track(request);
+            return CoSend(request, _ =>
+            {
+                post.End();
+                onSuccess.Raise();
+            }, onError, apiKey, tried);
         }
     }
 

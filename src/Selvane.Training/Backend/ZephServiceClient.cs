@@ -118,15 +118,39 @@ public sealed partial class ZephServiceClient(
     }
 
     /// <summary>
-    /// Runs a call that sends the access token, through the gate. A token that is refused with 401 although this client
-    /// holds it as fresh has been ended early, by the provider or an administrator: it is renewed once, and the call sent
-    /// again within the same try. Only a refusal that stands is a failure for the log.
+    /// Runs a call that sends the access token, through the gate, once the server's wait is over: the request then carries
+    /// the token that is fresh when it sets off, not the one that was fresh when it was asked for. A token that is refused
+    /// with 401 although this client holds it as fresh has been ended early, by the provider or an administrator: it is
+    /// renewed once, and the call sent again within the same try. Only a refusal that stands is a failure for the log.
     /// </summary>
     /// <param name="steps">Sends the request, and reports a failure to the error callback that it is given.</param>
+    /// <param name="isWithdrawn">Whether the caller has stopped waiting: a call that has not set off then never does, and
+    /// calls back nothing.</param>
     private void SendWithToken(
-        string tried, string url, Func<Action<long, string>?, IEnumerator<Wait>> steps, Action<long, string>? onError)
+        string tried, string url, Func<Action<long, string>?, IEnumerator<Wait>> steps, Action<long, string>? onError,
+        Func<bool>? isWithdrawn = null)
     {
-        EnsureTokenThen(tried, FirstTry, onError);
+        SetOff(FirstTry);
+
+        // A renewal takes a while, in which the server may ask for time: its turn is looked at again once the token is fresh.
+        void SetOff(Action send)
+        {
+            if (isWithdrawn?.Invoke() == true)
+                return;
+            if (Web.SecondsUntilTurn(url) > 0)
+            {
+                _host.StartRoutine(CoAwaitTurn(url, isWithdrawn, () => SetOff(send)));
+                return;
+            }
+
+            EnsureTokenThen(tried, () =>
+            {
+                if (isWithdrawn?.Invoke() == true || Web.SecondsUntilTurn(url) > 0)
+                    SetOff(send);
+                else
+                    send();
+            }, onError);
+        }
 
         void FirstTry()
         {
@@ -142,7 +166,7 @@ public sealed partial class ZephServiceClient(
                 Log.Info($"{tried}: {FailureLog.HostOf(url)} refused the access token, so the sign-in is renewed.");
                 if (_accessToken == sent)
                     _tokenExpiryUtc = DateTime.MinValue;
-                EnsureTokenThen(tried, () => _host.StartRoutine(steps(Refused)), onError);
+                SetOff(() => _host.StartRoutine(steps(Refused)));
             }));
         }
 
@@ -152,6 +176,12 @@ public sealed partial class ZephServiceClient(
                 Warn(tried, $"{FailureLog.HostOf(url)} answered HTTP {code}");
             onError.Raise(code, message);
         }
+    }
+
+    private static IEnumerator<Wait> CoAwaitTurn(string url, Func<bool>? isWithdrawn, Action then)
+    {
+        yield return Wait.Until(() => Web.SecondsUntilTurn(url) <= 0 || isWithdrawn?.Invoke() == true);
+        then();
     }
 
     private void RunWaitingCalls()

@@ -88,22 +88,24 @@ public sealed class MonitoringInstance
             .Replace(s_elapsedTimeString, elapsed);
     }
 
-    /// <summary>The signed-in send, through the relay. A failure hands the continuation to the error callback.</summary>
-    public void SendResponses(Action? _continuation, Action<Action?> _onError)
+    /// <summary>The signed-in send, through the relay.</summary>
+    /// <returns>The hand-over, to be followed; none when it has failed at once, after the error callback.</returns>
+    public ResultsPost? SendResponses(Action _onSuccess, Action _onError)
     {
         try
         {
             var percent = m_iScorePercent ?? ComputeScorePercent();
-            ApiManager.GetInstance().SendModuleResults(
+            return ApiManager.GetInstance().SendModuleResults(
                 m_currentModuleData!.GetELearningID(), Encoding.UTF8.GetBytes(m_playerDatas), m_fileName,
                 completion: Math.Clamp(percent / 100f, 0, 1), success: percent >= s_iSuccessThresholdPercent,
-                _continuation, (_, _) => _onError(_continuation));
+                _onSuccess, (_, _) => _onError());
         }
         catch (Exception failure)
         {
             // The trainee is waiting for one callback or the other.
             Log.Exception(failure);
-            _onError(_continuation);
+            _onError();
+            return null;
         }
     }
 

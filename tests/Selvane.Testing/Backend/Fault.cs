@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 
 namespace Selvane.Testing.Backend;
 
@@ -45,10 +46,13 @@ public sealed class Fault
     /// <param name="serve">The endpoint's own work.</param>
     internal Func<HttpContext, RequestDelegate, Task> Act { get; }
 
-    /// <summary>Does its work after a real delay, as a server that is slow but gets there.</summary>
+    /// <summary>
+    /// Does its work after a real delay, as a server that is slow but gets there. Like a PHP script, it goes on with the
+    /// work when the client stops waiting, and only its answer is lost then.
+    /// </summary>
     public static Fault Delay(double seconds) => new(async (http, serve) =>
     {
-        await Task.Delay(TimeSpan.FromSeconds(seconds), http.RequestAborted);
+        await Task.Delay(TimeSpan.FromSeconds(seconds), Stopping(http));
         await serve(http);
     });
 
@@ -75,6 +79,28 @@ public sealed class Fault
             return Task.CompletedTask;
         });
 
+    /// <summary>
+    /// Turns every request away as a busy server does, for that many seconds from the first one by the back-end's clock,
+    /// each time with a Retry-After of the seconds that remain; then does its work again.
+    /// </summary>
+    public static Fault BusyFor(int seconds, int status = StatusCodes.Status429TooManyRequests)
+    {
+        var gate = new Lock();
+        DateTimeOffset? until = null;
+        return new((http, serve) =>
+        {
+            var now = http.RequestServices.GetRequiredService<TimeProvider>().GetUtcNow();
+            TimeSpan left;
+            lock (gate)
+                left = (until ??= now.AddSeconds(seconds)) - now;
+            if (left <= TimeSpan.Zero)
+                return serve(http);
+            http.Response.StatusCode = status;
+            http.Response.Headers.RetryAfter = $"{Math.Ceiling(left.TotalSeconds)}";
+            return Task.CompletedTask;
+        });
+    }
+
     public static Fault Refuse(int status = StatusCodes.Status503ServiceUnavailable, string body = "") =>
         new(Results.Text(body, statusCode: status).ExecuteAsync);
 
@@ -88,6 +114,10 @@ public sealed class Fault
         http.Response.Headers.Location = Routes.Elsewhere;
         return Task.CompletedTask;
     });
+
+    /// <summary>Ends when the back-end does.</summary>
+    private static CancellationToken Stopping(HttpContext http) =>
+        http.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
 
     /// <summary>Refuses with an OAuth error that repeats all that the request carried, as careless servers do.</summary>
     public static Fault Echo(int status = StatusCodes.Status400BadRequest) => new(async http =>

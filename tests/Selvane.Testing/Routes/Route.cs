@@ -16,6 +16,7 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("mitigation", MitigationRoutes.PlayWell),
         new("mitigation-poor", MitigationRoutes.PlayPoorly),
         new("unsent-results", UnsentResultsRoute.Play) { NeedsBackend = true },
+        new("busy-relay", BusyRelayRoute.Play) { NeedsBackend = true },
         new("ended-sign-in-phone", trainee => EndedSignInRoute.Play(trainee, byPhone: true)) { NeedsBackend = true },
         new("ended-sign-in-password", trainee => EndedSignInRoute.Play(trainee, byPhone: false)) { NeedsBackend = true },
     ];

@@ -1,5 +1,6 @@
 using Selvane.Testing.Playing;
 using Selvane.Testing.Soaking.Sensible;
+using Selvane.Training.Backend;
 
 namespace Selvane.Testing.Soaking;
 
@@ -12,8 +13,11 @@ public sealed class SoakRun : IDisposable
     /// <summary>Seconds without progress after which the back-end is no longer allowed to be the reason.</summary>
     private const float Forbearance = 100;
 
-    /// <summary>Seconds without progress after which the trainee is stranded.</summary>
-    private const float Patience = 300;
+    /// <summary>
+    /// Seconds without progress after which the trainee is stranded. Results that reached a relay which then stalled are
+    /// waited for until their request has met its limit, even once the outage is over.
+    /// </summary>
+    private const float Patience = Forbearance + ResultsPost.k_iTimeLimitSeconds + 60;
 
     private readonly Game game = new(new GameSetup { HasTestBackend = true });
     private readonly Dice dice;

@@ -5,6 +5,7 @@ using Selvane.Tests.Training.Backend;
 using Selvane.Training.Backend;
 using Selvane.Training.Results;
 using Selvane.Training.Shell;
+using Selvane.Training.Shell.Flow;
 using Selvane.Training.Shell.Modules;
 using static Selvane.Tests.Playthroughs.AtTheDebrief;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
@@ -15,6 +16,8 @@ namespace Selvane.Tests.Playthroughs;
 public sealed class BusyServerTests
 {
     private const string NotSent = "Your results were not sent";
+    private const string Busy = "The training service is busy";
+    private const string NoAnswerYet = "No answer yet";
 
     private static string Folder => MonitoringInstance.GetLocalFilesPath();
 
@@ -91,13 +94,121 @@ public sealed class BusyServerTests
         using var game = Arrive(SignInWithThePassword);
         game.Backend.Break(Endpoint.Relay, Fault.Busy(503, retryAfterSeconds: 20, asDate: true));
         game.Trainee.Click("Prevention_Debrief_Continue");
-        game.Trainee.WaitFor(NotSent);
+        game.Trainee.WaitFor(Busy);
         game.Backend.Mend(Endpoint.Relay);
         game.Trainee.Click("Try again");
         game.Trainee.WaitForScene(EScene.End);
 
         Assert.InRange(Assert.Single(Gaps(game.Backend.RequestsTo(Endpoint.Relay))), 19, 22);
         Assert.Single(game.Backend.Results);
+    }
+
+    // A relay that asks for time, and a token that lives 30 s. The trainee is told roughly how long, where the relay said;
+    // trying again waits out what remains, and gives the choice back each time that has lasted the patience; the one request
+    // that goes then carries a token renewed for it. A relay that does not say how long is sent the results again at once.
+    [Theory]
+    [InlineData(429, null, "Results_Busy_Content", 0)]
+    [InlineData(503, 45, "Results_Busy_Content_Soon", 1)]
+    [InlineData(429, 150, "It will take your results within 3 minutes. Try again, and they are sent as soon as it is ready. "
+        + "If you discard the results, this module is not recorded.", 4)]
+    public void TryingAgainWaitsOutTheTimeThatTheRelayAskedForWithAWayOutAndThenSendsAFreshToken(
+        int status, int? retryAfter, string told, int offersMeanwhile)
+    {
+        using var game = Arrive(SignInWithThePassword, backend => backend.Identity.TokenLifetime = TimeSpan.FromSeconds(30));
+        game.Backend.Break(Endpoint.Relay, retryAfter is { } seconds ? Fault.BusyFor(seconds, status) : Fault.Busy(status));
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor(Busy);
+        Assert.True(game.Trainee.Sees(told));
+        if (retryAfter is null)
+            game.Backend.Mend(Endpoint.Relay);
+
+        Assert.Equal(offersMeanwhile, TryAgainUntilSent(game));
+        var relayed = game.Backend.RequestsTo(Endpoint.Relay);
+        Assert.Equal(2, relayed.Count);
+        Assert.InRange(Gaps(relayed).Single(), retryAfter ?? 1, (retryAfter ?? 1) + 2);
+        Assert.Single(game.Backend.Results);
+        Assert.Empty(game.Failures().Skip(1));
+    }
+
+    [Fact]
+    public void ResultsDiscardedWhileTheRelayIsBusyNeverGo()
+    {
+        using var game = Arrive(SignInWithThePassword);
+        game.Backend.Break(Endpoint.Relay, Fault.BusyFor(45));
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor(Busy);
+        game.Trainee.Click("Try again");
+        Assert.InRange(game.RunUntil(() => game.Trainee.Sees(Busy), atMost: 40), 29, 31);
+        Assert.True(game.Trainee.Sees("Results_Busy_Content_Soon"));
+
+        game.Trainee.Click("Discard results");
+        game.Trainee.WaitForScene(EScene.End);
+        game.Trainee.Wait(30);
+        Assert.Single(game.Backend.RequestsTo(Endpoint.Relay));
+        Assert.Empty(game.Backend.Results);
+    }
+
+    // On the wall's clock, the relay stores the results at 40 s, past the game's patience, whether anyone still waits for
+    // its answer or not. The trainee is told at 30 s and may choose; whatever they choose, the results go once.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Try again")]
+    [InlineData("Discard results")]
+    public void ARelayThatAnswersAfterThePatienceTakesTheResultsOnceWhateverTheTraineeChooses(string? choice)
+    {
+        using var game = Arrive(SignInWithThePassword);
+        game.Backend.Break(Endpoint.Relay, Fault.Delay(40));
+        game.FollowsTheWall = true;
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        Assert.InRange(game.RunUntil(() => game.Trainee.Sees(NoAnswerYet), atMost: 40), 30, 33);
+        if (choice is not null)
+            game.Trainee.Click(choice);
+        var hasDiscarded = choice == "Discard results";
+        if (hasDiscarded)
+            game.Trainee.WaitForScene(EScene.End);
+
+        game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 15);
+        game.Trainee.WaitForScene(EScene.End, atMost: 5);
+        game.Trainee.Wait(1);
+        Assert.False(game.Trainee.Sees("Try again") || game.Trainee.Sees("Questions_Sending_Body"));
+        Assert.Single(game.Backend.RequestsTo(Endpoint.Relay));
+        Assert.Single(game.Backend.Results);
+        var file = game.Backend.Results.Single().FileName;
+        Assert.Equal(
+            hasDiscarded ? [$"The relay has taken the results file {file}, which the trainee had discarded."] : [],
+            game.Logged.Where(entry => entry.Message.Contains("discarded")).Select(entry => entry.Message));
+        Assert.Empty(game.Failures());
+    }
+
+    // A relay that never answers: trying again, each time that the choice comes back, sends nothing more until the request
+    // has met its limit of minutes. Only then may another go.
+    [Fact]
+    public void OnlyARequestThatHasMetItsLimitLetsAnotherGo()
+    {
+        using var game = Arrive(SignInWithThePassword);
+        game.Backend.Break(Endpoint.Relay, Fault.Stall);
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        var sent = game.Clock.Seconds;
+        game.Trainee.WaitFor(NoAnswerYet);
+        while (!game.Trainee.Sees(NotSent))
+        {
+            game.Trainee.Click("Try again");
+            game.RunUntil(() => game.Trainee.Sees("Try again"), atMost: 40);
+        }
+
+        // The request sets off a second after the click.
+        Assert.InRange(game.Clock.Seconds - sent, ResultsPost.k_iTimeLimitSeconds + 0.5, ResultsPost.k_iTimeLimitSeconds + 2);
+        Assert.Single(game.Backend.RequestsTo(Endpoint.Relay));
+
+        game.Backend.Mend(Endpoint.Relay);
+        game.Trainee.Click("Try again");
+        game.Trainee.WaitForScene(EScene.End);
+        Assert.Equal(2, game.Backend.RequestsTo(Endpoint.Relay).Count);
+        var file = Assert.Single(game.Backend.Results).FileName;
+        Assert.Equal(
+            [$"Sending the results file {file} to the relay failed: no HTTP answer from {HostOf(game)} "
+                + $"(No answer within {ResultsPost.k_iTimeLimitSeconds} s)."],
+            game.Failures());
     }
 
     [Theory]
@@ -173,6 +284,22 @@ public sealed class BusyServerTests
         game.Trainee.WaitForScene(EScene.ModuleSelection, atMost: 200);
         Assert.True(game.Trainee.Sees("Robin Marsh"));
         Assert.Empty(game.Failures());
+    }
+
+    /// <summary>Tries again each time that the choice comes back, until the results have gone; tells how often it came back.</summary>
+    private static int TryAgainUntilSent(Game game)
+    {
+        var offers = -1;
+        do
+        {
+            game.Trainee.Click("Try again");
+            offers++;
+            game.RunUntil(() => game.Trainee.Sees("Try again") || SceneManager.IsActiveScene((int)EScene.End), atMost: 200);
+        }
+        while (game.Trainee.Sees("Try again"));
+
+        game.Trainee.WaitForScene(EScene.End);
+        return offers;
     }
 
     /// <summary>Seconds between one request and the next.</summary>

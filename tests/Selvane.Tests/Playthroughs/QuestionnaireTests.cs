@@ -105,10 +105,10 @@ public sealed class QuestionnaireTests
     {
         using var game = Study.GameIn(EScene.OutroQuestion, EModuleName.Prevention);
         Divert();
-        game.Backend.Break(Endpoint.Relay, Fault.Stall);
+        game.Backend.Break(Endpoint.Relay, Fault.Drop);
         game.Trainee.AnswerQuestionnaire(EModuleName.Prevention, EQuestionTarget.After);
         game.Trainee.WaitFor("Questions_Sending_Heading", atMost: 1);
-        game.Trainee.WaitFor("Your results were not sent", atMost: 32);
+        game.Trainee.WaitFor("Your results were not sent", atMost: 2);
 
         game.Backend.Break(Endpoint.Relay, Fault.Refuse());
         game.Trainee.Click("Try again");
