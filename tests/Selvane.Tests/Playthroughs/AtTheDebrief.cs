@@ -44,4 +44,16 @@ internal static class AtTheDebrief
 
     /// <summary>The back-end's host and port, as the log names it.</summary>
     public static string HostOf(Game game) => new Uri(game.Backend.Address).Authority;
+
+    /// <summary>The code that the trainee is shown, once it is.</summary>
+    public static string AwaitCode(Game game)
+    {
+        var devices = game.Backend.Identity.Devices;
+        game.Trainee.WaitUntil(() => devices.LatestUserCode is { } code && game.Trainee.Sees(code));
+        return devices.LatestUserCode!;
+    }
+
+    /// <summary>What the log says when the provider refuses to renew an ended sign-in.</summary>
+    public static string Refused(Game game) =>
+        $"Renewing the sign-in failed: {HostOf(game)} answered HTTP 400 with the error invalid_grant.";
 }

@@ -265,17 +265,6 @@ public sealed class SignInAgainTests
         game.Trainee.Click("SignIn_Action");
     }
 
-    /// <summary>The code that the trainee is shown, once it is.</summary>
-    private static string AwaitCode(Game game)
-    {
-        var devices = game.Backend.Identity.Devices;
-        game.Trainee.WaitUntil(() => devices.LatestUserCode is { } code && game.Trainee.Sees(code));
-        return devices.LatestUserCode!;
-    }
-
-    private static string Refused(Game game) =>
-        $"Renewing the sign-in failed: {HostOf(game)} answered HTTP 400 with the error invalid_grant.";
-
     private static string PasswordRefused(Game game) =>
         $"Signing in with the password failed: {HostOf(game)} answered HTTP 401 with the error invalid_grant.";
 

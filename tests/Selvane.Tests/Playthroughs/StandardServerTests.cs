@@ -209,15 +209,4 @@ public sealed class StandardServerTests
         game.Backend.Mend(Endpoint.Token);
         game.Trainee.Click("Try again");
     }
-
-    /// <summary>The code that the trainee is shown, once it is.</summary>
-    private static string AwaitCode(Game game)
-    {
-        var devices = game.Backend.Identity.Devices;
-        game.Trainee.WaitUntil(() => devices.LatestUserCode is { } code && game.Trainee.Sees(code));
-        return devices.LatestUserCode!;
-    }
-
-    private static string Refused(Game game) =>
-        $"Renewing the sign-in failed: {HostOf(game)} answered HTTP 400 with the error invalid_grant.";
 }
