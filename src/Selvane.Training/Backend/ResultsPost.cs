@@ -11,8 +11,9 @@ namespace Selvane.Training.Backend;
 public sealed class ResultsPost
 {
     /// <summary>
-    /// Real seconds after setting off at which a request that has had no answer counts as lost. The game's patience with the
-    /// relay is much shorter: the trainee is told long before, and may wait on or give up.
+    /// Real seconds after setting off at which a request that has had no answer counts as lost, to the relay or with a demo
+    /// file to the upload endpoint. The game's patience with the relay is much shorter: the trainee is told long before,
+    /// and may wait on or give up.
     /// </summary>
     public const int k_iTimeLimitSeconds = 300;
 

@@ -121,7 +121,7 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
 
     // One upload of a file at a time: a server that takes longer to answer than the resend interval would otherwise be
     // sent the same file again before it has stored the first, and keep both. The next try waits for the answer, or for
-    // the request's patience to run out.
+    // the request's time limit of minutes to run out.
     private void SendPlayerResponsesData(MonitoringInstance _record, bool _bHandleError)
     {
         if (!m_uploadsUnderWay.Add(_record))

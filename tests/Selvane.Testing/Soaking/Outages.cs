@@ -33,13 +33,13 @@ internal sealed class Outages(Host host, Dice dice, Diary diary)
         }
     }
 
-    /// <summary>Everything works, for a minute from now.</summary>
-    public void End()
+    /// <summary>Everything works, for a minute from now, or from now on.</summary>
+    public void End(bool forGood = false)
     {
         // Otherwise the threads would decide whether a request that is on its way still meets the fault.
         host.SettleRequests();
         foreach (var endpoint in Enum.GetValues<Endpoint>())
             host.Backend.Mend(endpoint);
-        nextChange = host.Clock.Seconds + 60;
+        nextChange = forGood ? double.PositiveInfinity : host.Clock.Seconds + 60;
     }
 }

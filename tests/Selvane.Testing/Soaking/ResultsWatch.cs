@@ -1,6 +1,7 @@
 using Selvane.Engine.Net;
 using Selvane.Testing.Backend;
 using Selvane.Testing.Playing;
+using Selvane.Training.Backend;
 using Selvane.Training.Results;
 using Selvane.Training.Rig;
 using Selvane.Training.Shell;
@@ -41,11 +42,15 @@ internal sealed class ResultsWatch(Game game)
             Check(MonitoringManager.GetInstance().GetCurrentMonitoringInstance()!.GetFileName());
     }
 
-    /// <summary>With a back-end that works, whatever was pending arrives, whole.</summary>
+    /// <summary>
+    /// With a back-end that works, whatever was pending arrives, whole. An upload that met a stalled endpoint is waited for
+    /// until it has met its limit, before its file goes again.
+    /// </summary>
     public void AwaitDelivery()
     {
         game.Run(Web.PatienceSeconds);
-        game.Trainee.WaitUntil(() => !Pending.Any(), atMost: 20, "the pending results to go");
+        game.Trainee.WaitUntil(
+            () => !Pending.Any(), atMost: ResultsPost.k_iTimeLimitSeconds - Web.PatienceSeconds + 20, "the pending results to go");
         if (demoResults.Except(Accepted(Endpoint.Upload)).FirstOrDefault() is { } lost)
             throw new InvalidOperationException($"{lost} was pending, but has never arrived.");
         if (game.Backend.Results.FirstOrDefault(sent => sent.File.Outcome.Count == 0) is { } empty)

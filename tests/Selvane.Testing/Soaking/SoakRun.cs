@@ -64,7 +64,7 @@ public sealed class SoakRun : IDisposable
             }
         }
 
-        outages.End();
+        outages.End(forGood: true);
         results.AwaitDelivery();
     }
 

@@ -21,8 +21,12 @@ public sealed class BusyServerTests
 
     private static string Folder => MonitoringInstance.GetLocalFilesPath();
 
-    [Fact]
-    public void AnUploadSlowerThanTheResendIntervalIsSentOnceAndStoredOnce()
+    // The kiosk starts again the next day, and the server takes its time to store a file: more than the resend interval,
+    // and even more than the game's patience. A late answer counts as the delivery.
+    [Theory]
+    [InlineData(15)]
+    [InlineData(40)]
+    public void AnUploadSlowerThanTheResendIntervalIsSentOnceAndStoredOnce(int seconds)
     {
         using var game = Arrive(InDemoMode);
         game.Backend.Break(Endpoint.Upload, Fault.Refuse());
@@ -30,17 +34,17 @@ public sealed class BusyServerTests
         game.Trainee.WaitForScene(EScene.End);
         var pending = Path.GetFileName(Directory.GetFiles(Folder).Single());
 
-        // The kiosk starts again the next day, and the server takes 15 s to store a file: more than the resend interval,
-        // less than the game's patience.
-        game.Backend.Break(Endpoint.Upload, Fault.Delay(15));
+        game.Backend.Break(Endpoint.Upload, Fault.Delay(seconds));
         var refused = game.Backend.RequestsTo(Endpoint.Upload).Count;
         game.FollowsTheWall = true;
         game.Restart();
         game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Upload).Count > refused, atMost: 10);
-        Assert.InRange(game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 20), 14, 18);
-        game.RunUntil(() => !MonitoringManager.GetInstance().HasPendingSessions(), atMost: 1);
+        Assert.InRange(game.RunUntil(() => game.Backend.Results.Count > 0, atMost: seconds + 5), seconds - 1, seconds + 3);
 
+        // A second upload, had there been one, would have set off by now.
+        game.Run(2);
         Assert.Equal(1, game.Backend.RequestsTo(Endpoint.Upload).Count - refused);
+        Assert.False(MonitoringManager.GetInstance().HasPendingSessions());
         Assert.Equal(pending, game.Backend.Results.Single().FileName);
         Assert.Empty(Directory.GetFiles(Folder));
     }

@@ -58,11 +58,11 @@ public sealed class DemoDeliveryTests : IDisposable
         PlayDemo(Launch(host.Backend.Settings));
         var most = 0;
         host.Stepped += () => most = Math.Max(most, Web.InFlight.Count);
-        host.Run(125);
+        host.Run(ResultsPost.k_iTimeLimitSeconds + 15);
 
-        // Each try takes the 30 s of patience, and the next sets off at the following pass.
+        // A try is given minutes before it counts as lost, and the next sets off at the following pass.
         Assert.Equal(1, most);
-        Assert.InRange(host.Backend.RequestsTo(Endpoint.Upload).Count, 4, 5);
+        Assert.Equal(2, host.Backend.RequestsTo(Endpoint.Upload).Count);
     }
 
     [Fact]
