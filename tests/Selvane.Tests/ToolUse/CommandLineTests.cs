@@ -15,6 +15,7 @@ public sealed class CommandLineTests
     [InlineData("tour prevention", "--out")]
     [InlineData("tour everywhere --out pictures", "'everywhere'")]
     [InlineData("tour prevention --out pictures --size large", "--size")]
+    [InlineData("tour prevention --out pictures --lang xx", "'xx'")]
     [InlineData("soak --runs three", "three")]
     [InlineData("soak --jobs 0", "--jobs")]
     [InlineData("soak --seed -7", "-7")]

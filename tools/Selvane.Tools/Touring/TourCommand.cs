@@ -1,3 +1,4 @@
+using Selvane.Content.Shell.Entrance;
 using Selvane.Desktop.Hosting;
 using Selvane.Desktop.Rendering;
 using Selvane.Desktop.Windowing;
@@ -16,12 +17,12 @@ internal static class TourCommand
     private static readonly Option<string> Out =
         new("--out") { HelpName = "DIR", Description = "Where to save the pictures.", Required = true };
 
-    private static readonly Option<string> Language = new("--lang")
+    private static readonly Option<string> Language = new Option<string>("--lang")
     {
         HelpName = "CODE",
-        Description = "The language that the trainee chooses.",
+        Description = $"The language that the trainee chooses. One of: {string.Join(", ", LanguagePanels.OwnNames.Keys)}.",
         DefaultValueFactory = _ => "en",
-    };
+    }.AcceptOnlyFromAmong([.. LanguagePanels.OwnNames.Keys]);
 
     private static readonly Option<string> Size = new("--size")
     {
