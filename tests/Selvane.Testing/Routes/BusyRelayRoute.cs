@@ -8,7 +8,8 @@ namespace Selvane.Testing.Routes;
 
 /// <summary>
 /// An inspection whose results meet a relay that asks for time, first without saying how long and then for minutes, and
-/// that at last takes the request without ever answering. The trainee tries again each time, and in the end discards them.
+/// that at last takes the request without ever answering. The trainee tries again each time, looks into the options over the
+/// last popup, and in the end discards them.
 /// </summary>
 public static class BusyRelayRoute
 {
@@ -35,6 +36,10 @@ public static class BusyRelayRoute
         trainee.Admire("relay busy for a minute");
         TryAgainUntil(trainee, "Results_Late_Content");
         trainee.Admire("relay without an answer");
+        trainee.OpenTheOptions();
+        trainee.Admire("options over the relay without an answer");
+        trainee.Click("Close");
+        trainee.WaitFor("Results_Late_Content");
 
         trainee.Click("Results_Error_Abandon");
         trainee.WaitForScene(EScene.End);
