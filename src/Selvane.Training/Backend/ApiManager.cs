@@ -242,7 +242,7 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
             return;
         }
 
-        var account = new AccountIdentity(client.IdToken?.sub, profile.id, client.IdToken?.email ?? client.SignedInAs);
+        var account = new AccountIdentity(client.SignedInClaims?.sub, profile.id, client.SignedInClaims?.email ?? client.SignedInAs);
         if (_returningAccount is { } returning)
         {
             if (!returning.IsSameAccountAs(account))

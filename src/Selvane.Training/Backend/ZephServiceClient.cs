@@ -66,7 +66,7 @@ public sealed partial class ZephServiceClient(
     public string? SignedInAs => Username;
 
     /// <summary>Whom the provider signed in, as told by the ID token of the latest token answer that carried one.</summary>
-    public IdTokenClaims? IdToken { get; private set; }
+    public IdTokenClaims? SignedInClaims { get; private set; }
 
     /// <summary>The gate: runs the call with a fresh token, or reports why there is none.</summary>
     /// <param name="tried">What the call does, for the log.</param>
@@ -286,7 +286,7 @@ public sealed partial class ZephServiceClient(
 
         _accessToken = token.access_token;
         IsSignInOver = false;
-        IdToken = IdTokenClaims.Read(token.id_token) ?? IdToken;
+        SignedInClaims = IdTokenClaims.Read(token.id_token) ?? SignedInClaims;
         if (!string.IsNullOrEmpty(token.refresh_token))
             _refreshToken = token.refresh_token;
 
