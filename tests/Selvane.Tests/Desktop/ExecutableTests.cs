@@ -93,15 +93,8 @@ public sealed class ExecutableTests
         using var game = new RealGame(("DISPLAY", screen.Display), (variable, value));
         game.WaitForLog(sentence);
 
-        // Where there is a display, the sentence is also shown in a box, and the game waits until it is closed.
-        if (variable != "DISPLAY")
-        {
-            Thread.Sleep(1000);
-            Assert.False(game.HasExited);
-            game.CloseMessageBox();
-        }
-
-        var (exitCode, complaints, troubles) = game.WaitForExit();
+        // Where there is a display, the sentence is also shown in a box.
+        var (exitCode, complaints, troubles) = variable == "DISPLAY" ? game.WaitForExit() : CloseTheBox(game);
         Assert.Equal(1, exitCode);
         Assert.Contains(sentence, Assert.Single(complaints.Split('\n')));
         Assert.Contains(sentence, Assert.Single(troubles.Split('\n')));
@@ -130,11 +123,7 @@ public sealed class ExecutableTests
             using var screen = new XServer();
             using var game = new RealGame(
                 ("DISPLAY", screen.Display), ("SELVANE_DataFolder", dataFolder), ("SELVANE_ResultsHost", resultsHost));
-            Thread.Sleep(1000);
-            Assert.False(game.HasExited);
-            game.CloseMessageBox();
-
-            var (exitCode, complaints, _) = game.WaitForExit();
+            var (exitCode, complaints, _) = CloseTheBox(game);
             Assert.Equal(1, exitCode);
             Assert.Contains(sentence, Assert.Single(complaints.Split('\n')));
             var kept = Directory.Exists(dataFolder) ? Directory.GetFileSystemEntries(dataFolder).Select(Path.GetFileName) : [];
@@ -144,6 +133,15 @@ public sealed class ExecutableTests
         {
             Directory.Delete(bad, recursive: true);
         }
+    }
+
+    /// <summary>The game waits under its box until it is closed, and then exits.</summary>
+    private static (int ExitCode, string Complaints, string Troubles) CloseTheBox(RealGame game)
+    {
+        Thread.Sleep(1000);
+        Assert.False(game.HasExited);
+        game.CloseMessageBox();
+        return game.WaitForExit();
     }
 
     /// <summary>The box of some systems does not wrap, and would be as wide as the longest line.</summary>
