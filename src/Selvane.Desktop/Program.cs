@@ -24,8 +24,14 @@ internal static class Program
             return GiveUp(unreadable.Message);
         }
 
+        // Played without a data folder, a module would end on "Module complete" and its results would be lost.
+        if (DataFolderProbe.FindFault(settings.DataFolder) is { } unusable)
+            return GiveUp(unusable, hasLog: false);
+
         using (new LogFile(settings.DataFolder))
         {
+            foreach (var warning in settings.Warnings)
+                Log.Warning(warning);
             try
             {
                 Play(settings);
@@ -65,9 +71,13 @@ internal static class Program
     /// Says why the game cannot start: in the log, which also puts it on standard error, and in a message box, since
     /// a game started from the desktop has no terminal. Where there is no display, the box cannot show and does not wait.
     /// </summary>
-    private static int GiveUp(string reason)
+    /// <param name="hasLog">Whether a log is open; without one, standard error is told directly.</param>
+    private static int GiveUp(string reason, bool hasLog = true)
     {
-        Log.Error(reason);
+        if (hasLog)
+            Log.Error(reason);
+        else
+            Terminal.Say($"[{LogType.Error}] {reason}");
         MessageBox.Show(reason);
         return 1;
     }

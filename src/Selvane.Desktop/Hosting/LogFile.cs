@@ -4,11 +4,15 @@ namespace Selvane.Desktop.Hosting;
 
 /// <summary>
 /// Writes the engine log of this run into the data folder, keeping the newest lines within a few megabytes however long
-/// the run. The game goes on without it when it cannot.
+/// the run. The game goes on without it when it cannot. The log of the run before stays beside it, for a run that ended
+/// in a crash or was killed.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "selvane.log";
+
+    /// <summary>The log of the run before this one.</summary>
+    public const string PreviousName = "selvane.previous.log";
 
     /// <summary>The log never grows past this; when it would, its older half goes.</summary>
     public const long LargestBytes = 4 << 20;
@@ -31,6 +35,7 @@ public sealed class LogFile : IDisposable
         path = Path.Combine(folder, Name);
         keptPath = path + ".new";
         this.largestBytes = largestBytes;
+        KeepPrevious(folder);
         Try(() =>
         {
             Directory.CreateDirectory(folder);
@@ -41,6 +46,21 @@ public sealed class LogFile : IDisposable
     }
 
     public void Dispose() => Log.Written -= Write;
+
+    /// <summary>The last run's log takes the place of the one before it; where it cannot, this run's log still goes on.</summary>
+    private void KeepPrevious(string folder)
+    {
+        var previous = Path.Combine(folder, PreviousName);
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, previous, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Terminal.Say($"The log of the last run cannot be kept as {previous}: {failure.Message}");
+        }
+    }
 
     private void Write(LogEntry entry)
     {

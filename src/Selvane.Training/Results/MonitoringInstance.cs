@@ -119,11 +119,18 @@ public sealed class MonitoringInstance
         m_bFileExist |= DataFiles.TryWrite(m_localPath, m_playerDatas);
     }
 
-    public void DeleteLocalFile()
+    /// <summary>Removes the pending copy once the upload endpoint has accepted it, and tells whether it is gone.</summary>
+    public bool DeleteLocalFile()
     {
-        if (m_bFileExist && File.Exists(m_localPath))
-            DataFiles.Try("delete", m_localPath, () => File.Delete(m_localPath));
+        if (m_bFileExist && File.Exists(m_localPath) && !DeliveredFiles.TryDelete(m_localPath, out var failure))
+        {
+            Log.Warning($"The results file {m_fileName} has been delivered, but cannot be removed now: {failure} "
+                + "It is not sent again, and goes at a later start.");
+            return false;
+        }
+
         m_bFileExist = false;
+        return true;
     }
 
     private static string FormatDate(DateTime _date) => _date.ToString(CultureInfo.InvariantCulture);

@@ -50,6 +50,9 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
     /// <summary>The records whose upload has set off, or waits for its turn, and has not ended yet.</summary>
     private readonly HashSet<MonitoringInstance> m_uploadsUnderWay = [];
 
+    /// <summary>Delivered, but still on the disk: they are never sent again.</summary>
+    private readonly DeliveredFiles m_deliveredFiles = new();
+
     private MonitoringInstance? m_currentMonitoringInstance;
 
     /// <summary>None until a module has been chosen.</summary>
@@ -102,9 +105,10 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
     private void ReadPendingFiles()
     {
         var folder = MonitoringInstance.GetLocalFilesPath();
+        m_deliveredFiles.Load(folder);
         DataFiles.Try("open", folder, () =>
         {
-            foreach (var file in Directory.CreateDirectory(folder).GetFiles())
+            foreach (var file in Directory.CreateDirectory(folder).GetFiles().Where(file => !m_deliveredFiles.Contains(file.Name)))
                 DataFiles.Try("read", file.FullName, () => m_pendingPlayerResponses.Add(new MonitoringInstance(file.FullName)));
         });
     }
@@ -142,7 +146,8 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
 
     private void OnSendDemoDataSuccess(MonitoringInstance _record)
     {
-        _record.DeleteLocalFile();
+        if (!_record.DeleteLocalFile())
+            m_deliveredFiles.Add(_record.GetFileName());
         m_pendingPlayerResponses.Remove(_record);
     }
 

@@ -6,6 +6,7 @@ using System.Text.RegularExpressions;
 using Selvane.Desktop.Controls;
 using Selvane.Desktop.Hosting;
 using Selvane.Desktop.Windowing;
+using Selvane.Testing;
 using Selvane.Testing.Playing;
 using Selvane.Tools.Looking;
 using static Selvane.Training.Shell.Flow.SelvaneSceneHelper;
@@ -57,6 +58,32 @@ public sealed class ExecutableTests
         Assert.Equal((0, "", ""), game.WaitForExit());
     }
 
+    [Fact]
+    public void AStartAfterAKillKeepsTheLostRunsLogAndWarnsOfAMisspeltSetting()
+    {
+        var folder = Directory.CreateTempSubdirectory("selvane-kept-").FullName;
+        try
+        {
+            using (var killed = new RealGame(("SELVANE_DataFolder", folder)))
+                killed.WaitForLog(GetSceneName(EScene.Loader));
+
+            // The lost run's log is there until the new one takes its place.
+            using var game = new RealGame(("SELVANE_DataFolder", folder), ("SELVANE_ResultHost", "https://results.example"));
+            game.WaitForLog("SELVANE_ResultHost");
+            game.WaitForLog(GetSceneName(EScene.Loader));
+            game.Close();
+            var (exitCode, _, troubles) = game.WaitForExit();
+
+            Assert.Equal(0, exitCode);
+            Assert.Contains("SELVANE_ResultHost", Assert.Single(troubles.Split('\n')));
+            Assert.Contains(GetSceneName(EScene.Loader), File.ReadAllText(Path.Combine(folder, LogFile.PreviousName)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
@@ -66,18 +93,55 @@ public sealed class ExecutableTests
         using var game = new RealGame(("DISPLAY", screen.Display), (variable, value));
         game.WaitForLog(sentence);
 
-        // Where there is a display, the sentence is also shown in a box, and the game waits until it is closed.
-        if (variable != "DISPLAY")
-        {
-            Thread.Sleep(1000);
-            Assert.False(game.HasExited);
-            game.CloseMessageBox();
-        }
-
-        var (exitCode, complaints, troubles) = game.WaitForExit();
+        // Where there is a display, the sentence is also shown in a box.
+        var (exitCode, complaints, troubles) = variable == "DISPLAY" ? game.WaitForExit() : CloseTheBox(game);
         Assert.Equal(1, exitCode);
         Assert.Contains(sentence, Assert.Single(complaints.Split('\n')));
         Assert.Contains(sentence, Assert.Single(troubles.Split('\n')));
+    }
+
+    /// <summary>
+    /// A start that would play without keeping its results, or keep them where they go nowhere, stops before anything is
+    /// played, with the box that a malformed settings file gets.
+    /// </summary>
+    [Theory]
+    [InlineData("file/Selvane", null, "data folder FOLDER: BAD/file is a file, not a folder.")]
+    [InlineData("LONG", null, "data folder FOLDER: the name is longer than the system allows.")]
+    [InlineData("locked/Selvane", null, "data folder FOLDER: the system does not let it write there.")]
+    [InlineData("locked", null, "data folder FOLDER: the system does not let it write there.")]
+    [InlineData("good", "training.example", "The variable SELVANE_ResultsHost must be an http or https address")]
+    public void AStartThatCannotKeepItsResultsStopsWithTheSettingsBox(string folder, string? resultsHost, string sentence)
+    {
+        var bad = Directory.CreateTempSubdirectory("selvane-bad-").FullName;
+        File.WriteAllText(Path.Combine(bad, "file"), "");
+        Directory.CreateDirectory(Path.Combine(bad, "locked"));
+        var dataFolder = Path.Combine(bad, folder.Replace("LONG", new string('a', 300)));
+        sentence = sentence.Replace("FOLDER", dataFolder).Replace("BAD", bad);
+        try
+        {
+            using var locked = Locked.Folder(Path.Combine(bad, "locked"));
+            using var screen = new XServer();
+            using var game = new RealGame(
+                ("DISPLAY", screen.Display), ("SELVANE_DataFolder", dataFolder), ("SELVANE_ResultsHost", resultsHost));
+            var (exitCode, complaints, _) = CloseTheBox(game);
+            Assert.Equal(1, exitCode);
+            Assert.Contains(sentence, Assert.Single(complaints.Split('\n')));
+            var kept = Directory.Exists(dataFolder) ? Directory.GetFileSystemEntries(dataFolder).Select(Path.GetFileName) : [];
+            Assert.Equal(resultsHost is null ? [] : [LogFile.Name], kept);
+        }
+        finally
+        {
+            Directory.Delete(bad, recursive: true);
+        }
+    }
+
+    /// <summary>The game waits under its box until it is closed, and then exits.</summary>
+    private static (int ExitCode, string Complaints, string Troubles) CloseTheBox(RealGame game)
+    {
+        Thread.Sleep(1000);
+        Assert.False(game.HasExited);
+        game.CloseMessageBox();
+        return game.WaitForExit();
     }
 
     /// <summary>The box of some systems does not wrap, and would be as wide as the longest line.</summary>
@@ -146,6 +210,51 @@ public sealed class ExecutableTests
 
         Assert.Equal($"The settings file {file} cannot be read: it is not valid JSON at line {line}, column {column}.",
             malformed.Message);
+    }
+
+    [Theory]
+    [InlineData("""{ "ApiKey": ["a", "b"] }""", "The setting ApiKey in FILE must be text in double quotes, not a list.")]
+    [InlineData("""{ "RelayHost": { "Url": "https://r" } }""", "The setting RelayHost in FILE must be TEXT, not an object")]
+    [InlineData("""{ "scope": 3 }""", "The setting scope in FILE must be text in double quotes, not a number.")]
+    [InlineData("""{ "ResultsHost": "training.example" }""", "The setting ResultsHost in FILE must be ADDRESS, not \"training.")]
+    [InlineData("""{ "IdentityHost": "ftp://host" }""", "The setting IdentityHost in FILE must be ADDRESS, not \"ftp://host\".")]
+    [InlineData("""{ "DataFolder": "a\u0000b" }""", "Selvane cannot keep its files in the data folder a\\u0000b: the system")]
+    public void ASettingThatCannotServeStopsTheStartWithWhatItMustBe(string json, string message)
+    {
+        using var host = new Host();
+        var file = Path.Combine(Application.DataFolder, "selvane.json");
+        File.WriteAllText(file, json);
+
+        var refused = Assert.Throws<SettingsException>(() => Settings.Read(Application.DataFolder, new Hashtable()));
+
+        var expected = message.Replace("FILE", file).Replace("TEXT", "text in double quotes")
+            .Replace("ADDRESS", "an http or https address, such as \"https://training.example\"");
+        Assert.StartsWith(expected, refused.Message);
+    }
+
+    [Fact]
+    public void AVariableMayHoldABadHostAndAnUnknownSettingIsOnlyWarnedOf()
+    {
+        using var host = new Host();
+        var file = Path.Combine(Application.DataFolder, "selvane.json");
+        File.WriteAllText(file, """{ "ResultHost": "https://r.example", "Colour": 1, "datafolder": "here", "ApiKey": null }""");
+
+        var refused = Assert.Throws<SettingsException>(
+            () => Settings.Read(Application.DataFolder, new Hashtable { ["SELVANE_ServiceHost"] = "service.example" }));
+        Assert.StartsWith("The variable SELVANE_ServiceHost must be an http or https address", refused.Message);
+
+        // The case of a name does not matter, as it does not when the setting is read.
+        var settings = Settings.Read(Application.DataFolder, new Hashtable { ["SELVANE_APIKY"] = "k" });
+        Assert.Equal(
+            ("", "", Path.GetFullPath("here")), (settings.Backend.ResultsHost, settings.Backend.ApiKey, settings.DataFolder));
+        Assert.Equal(
+            [
+                $"The settings file {file} names a setting ResultHost, which Selvane does not know and ignores. "
+                + "Did you mean ResultsHost?",
+                $"The settings file {file} names a setting Colour, which Selvane does not know and ignores.",
+                "The variable SELVANE_APIKY names a setting APIKY, which Selvane does not know and ignores. Did you mean ApiKey?",
+            ],
+            settings.Warnings);
     }
 
     /// <summary>

@@ -39,6 +39,21 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal([LogFile.Name], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void EachStartKeepsTheLogOfTheRunBefore()
+    {
+        foreach (var run in new[] { "first", "second", "third" })
+        {
+            using (new LogFile(folder))
+                Log.Warning($"The {run} run");
+        }
+
+        var previous = File.ReadAllText(Path.Combine(folder, LogFile.PreviousName));
+        Assert.Contains("The second run", previous);
+        Assert.DoesNotContain("The first run", previous);
+        Assert.Contains("The third run", File.ReadAllText(Path.Combine(folder, LogFile.Name)));
+    }
+
     [Theory]
     [InlineData(600, false)]
     [InlineData(1200, false)]

@@ -1,6 +1,7 @@
 using Selvane.Content;
 using Selvane.Content.Shell;
 using Selvane.Engine.Net;
+using Selvane.Testing;
 using Selvane.Testing.Backend;
 using Selvane.Training.Backend;
 using Selvane.Training.Results;
@@ -103,6 +104,35 @@ public sealed class DemoDeliveryTests : IDisposable
 
         Assert.Single(host.Backend.Results);
         Assert.Equal(2, host.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void ADeliveredFileThatCannotBeRemovedIsNeverSentAgainAndGoesAtALaterStart()
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Refuse());
+        PlayDemo(Launch(host.Backend.Settings));
+        var file = Directory.GetFiles(Folder).Single();
+
+        // Put there by hand, and so read only at the next start.
+        File.WriteAllText(Path.Combine(Folder, "by hand.tsv"), "a\nb");
+        using (Locked.File(file))
+        {
+            host.Backend.Mend(Endpoint.Upload);
+            host.Run(25);
+            Assert.Single(host.Backend.Results);
+
+            // Nor is it sent in the runs that follow while another program holds it, but the files beside it go as ever.
+            Launch(host.Backend.Settings);
+            host.Run(25);
+            Assert.Equal([Path.GetFileName(file), "by hand.tsv"], host.Backend.Results.Select(sent => sent.FileName));
+            Assert.Contains(file, Directory.GetFiles(Folder));
+        }
+
+        Launch(host.Backend.Settings);
+        host.Run(25);
+        Assert.Equal(2, host.Backend.Results.Count);
+        Assert.Empty(Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories));
+        Assert.Contains(host.Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("cannot be removed"));
     }
 
     private static MonitoringManager Launch(BackendSettings settings) =>
