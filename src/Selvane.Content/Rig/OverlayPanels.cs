@@ -134,6 +134,7 @@ public static class OverlayPanels
             m_errorIdsOrConnection = library.Term("SignIn_Error_IdsOrConnection"),
             m_errorGeneric = library.Term("SignIn_Error_Generic"),
             m_errorOtherAccount = library.Term("SignInAgain_OtherAccount"),
+            m_errorOtherUnnamedAccount = library.Term("SignInAgain_OtherAccount_Unnamed"),
         });
     }
 
