@@ -58,6 +58,7 @@ public static class OverlayPanels
             m_quitModuleString = library.Term("Options_QuitModule"),
             m_quitModulePopupHeaderString = library.Term("Options_QuitModule_Header"),
             m_quitModulePopupContentString = library.Term("Options_QuitModule_Text"),
+            m_quitAfterResultsPopupContentString = library.Term("Options_QuitModule_ResultsFirst_Text"),
         });
     }
 
