@@ -51,13 +51,7 @@ public sealed class OverlayTests
 
     /// <summary>A finished module starts nothing again: quitting over its waiting results leads to the menu after them.</summary>
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("nl")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("it")]
-    [InlineData("es")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void QuittingOverWaitingResultsSaysThatTheyComeFirst(string language)
     {
         using var game = Arrive(SignInWithThePassword);

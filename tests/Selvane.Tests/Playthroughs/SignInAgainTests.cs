@@ -22,13 +22,7 @@ public sealed class SignInAgainTests
     private static Element PanelGround => Panel.Owner.Get<Element>()!;
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("nl")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("it")]
-    [InlineData("es")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void AnotherAccountIsToldSoInAPanelThatKeepsStillBeforeARoomThatStaysSeeThrough(string language)
     {
         using var game = Arrive(SignInByPhone, language);
@@ -56,13 +50,7 @@ public sealed class SignInAgainTests
 
     /// <summary>Signed in by phone, where neither the profile nor the ID token names the trainee.</summary>
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("nl")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("it")]
-    [InlineData("es")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void AnotherAccountWithoutANameIsAskedForTheAccountThatPlayed(string language)
     {
         using var game = Arrive(SignInByPhone, language, backend =>
