@@ -46,7 +46,7 @@ internal static class Program
 
     private static void Play(Settings settings)
     {
-        using var window = new Window();
+        using var window = new Window(fitsTheDisplay: true);
         using var renderer = new Renderer(window);
         using var speakers = Speakers.TryOpen();
         var headset = new DesktopHeadset();

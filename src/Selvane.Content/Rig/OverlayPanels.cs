@@ -58,6 +58,7 @@ public static class OverlayPanels
             m_quitModuleString = library.Term("Options_QuitModule"),
             m_quitModulePopupHeaderString = library.Term("Options_QuitModule_Header"),
             m_quitModulePopupContentString = library.Term("Options_QuitModule_Text"),
+            m_quitAfterResultsPopupContentString = library.Term("Options_QuitModule_ResultsFirst_Text"),
         });
     }
 
@@ -134,6 +135,7 @@ public static class OverlayPanels
             m_errorIdsOrConnection = library.Term("SignIn_Error_IdsOrConnection"),
             m_errorGeneric = library.Term("SignIn_Error_Generic"),
             m_errorOtherAccount = library.Term("SignInAgain_OtherAccount"),
+            m_errorOtherUnnamedAccount = library.Term("SignInAgain_OtherAccount_Unnamed"),
         });
     }
 

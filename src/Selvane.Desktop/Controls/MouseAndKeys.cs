@@ -37,7 +37,7 @@ internal sealed class MouseAndKeys(Window window, DesktopHeadset headset, Deskto
             case SDL_EVENT_MOUSE_WHEEL:
                 headset.Head.Lean(happened.wheel.y);
                 break;
-            case SDL_EVENT_KEY_DOWN when Focus.IsTyping:
+            case SDL_EVENT_KEY_DOWN when IsForTheField(happened.key.key):
             case SDL_EVENT_TEXT_INPUT:
                 keyboard.Take(happened);
                 break;
@@ -47,7 +47,13 @@ internal sealed class MouseAndKeys(Window window, DesktopHeadset headset, Deskto
         }
     }
 
-    private static Binding? BindingOf(SDL_Keycode key) => key switch
+    /// <summary>
+    /// Whether a key goes to the field being typed into rather than to the headset. Esc never does: it opens the options
+    /// from anywhere, and the field keeps what it holds.
+    /// </summary>
+    internal static bool IsForTheField(SDL_Keycode key) => Focus.IsTyping && key != SDLK_ESCAPE;
+
+    internal static Binding? BindingOf(SDL_Keycode key) => key switch
     {
         SDLK_ESCAPE => Binding.Options,
         SDLK_Q => Binding.LeftHand,

@@ -14,20 +14,24 @@ public sealed unsafe class Window : IDisposable
 
     private SDL_GLContextState* context;
 
+    /// <param name="fitsTheDisplay">
+    /// Whether the window stands within the usable area of its display, smaller where it must be. Without, it takes the
+    /// size asked for at the display's scale, as a picture that is to have that size needs.
+    /// </param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(string title = Title, int width = 1280, int height = 720)
+    public Window(string title = Title, int width = 1280, int height = 720, bool fitsTheDisplay = false)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException($"{title} needs a display to open its window on, and found none.");
 
-        // Where windows are measured in pixels, a dense display would otherwise get a tiny one.
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        (width, height) = ((int)(width * scale), (int)(height * scale));
-        if (!TryOpen(title, width, height, samples: 4) && !TryOpen(title, width, height, samples: 0))
+        var (place, isPlaced) = Placement(width, height, fitsTheDisplay);
+        if (!TryOpen(title, place.Width, place.Height, samples: 4) && !TryOpen(title, place.Width, place.Height, samples: 0))
             throw new DisplayException($"{title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+        if (isPlaced)
+            SDL_SetWindowPosition(Handle, place.X, place.Y);
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_SetWindowMinimumSize(Handle, Math.Min(640, place.Width), Math.Min(360, place.Height));
         WindowIcon.PutOn(Handle);
         WaitsForRefresh = true;
     }
@@ -85,6 +89,20 @@ public sealed unsafe class Window : IDisposable
     }
 
     internal void ShowFrame() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>
+    /// On the display where windows open first. Where windows are measured in pixels, a dense display would get a tiny
+    /// one at its size for a scale of 1, and a scaled one may be larger than the screen.
+    /// </summary>
+    private static (ScreenArea Place, bool IsPlaced) Placement(int width, int height, bool fitsTheDisplay)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = SDL_GetDisplayContentScale(display);
+        SDL_Rect usable;
+        if (!fitsTheDisplay || (!SDL_GetDisplayUsableBounds(display, &usable) && !SDL_GetDisplayBounds(display, &usable)))
+            return (new ScreenArea(0, 0, (int)(width * MathF.Max(1, scale)), (int)(height * MathF.Max(1, scale))), false);
+        return (WindowPlacement.Fit(new ScreenArea(usable.x, usable.y, usable.w, usable.h), scale, width, height), true);
+    }
 
     private bool TryOpen(string title, int width, int height, int samples)
     {

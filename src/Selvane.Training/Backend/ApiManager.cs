@@ -120,6 +120,15 @@ public sealed class ApiManager(BackendSettings _settings) : Manager<ApiManager>
     /// <summary>The account of the last successful sign-in.</summary>
     public AccountIdentity? GetSignedInAccount() => _account;
 
+    /// <summary>
+    /// How the trainee of the last successful sign-in is named to them: by the profile's names, or else by the e-mail
+    /// address; none where neither is known.
+    /// </summary>
+    public string? GetSignedInName() =>
+        _profile?.FullName is { Length: > 0 } name ? name
+        : string.IsNullOrWhiteSpace(_account?.Email) ? null
+        : _account.Email.Trim();
+
     /// <summary>How the last sign-in failed; none while it runs or once it has succeeded.</summary>
     public SignInFailure? GetSignInFailure() => _signInFailure;
 

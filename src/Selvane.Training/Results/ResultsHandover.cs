@@ -11,6 +11,21 @@ public sealed class ResultsHandover : Component
 
     public bool HasBegun { get; private set; }
 
+    /// <summary>Whether some room's results are on their way, or wait for the trainee's choice: the room is left only after.</summary>
+    public static bool IsAnyUnderWay
+    {
+        get
+        {
+            foreach (var handover in World.Active<ResultsHandover>())
+            {
+                if (handover.HasBegun)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Only the first call counts: quitting from the options comes this way too, and must not send again.</summary>
     /// <param name="_leave">Runs once the results have been accepted, kept for later or given up.</param>
     public void SendThen(Action _leave)

@@ -1,5 +1,7 @@
 using Selvane.Engine.Graphics;
 using Selvane.Engine.Input;
+using Selvane.Engine.UI;
+using Selvane.Engine.UI.Pointing;
 using Selvane.Engine.Xr;
 using Selvane.Training.Interface;
 using Selvane.Training.Interface.Overlay;
@@ -27,6 +29,9 @@ public sealed partial class PlayerHandler
     public LayerMask m_overlayCameraMask;
     public ClearMode m_defaultCameraClearFlags;
     public ClearMode m_overlayCameraClearFlags;
+
+    /// <summary>The field that had the keyboard when the options opened, until they close.</summary>
+    private TextField? m_typingUnderOptions;
 
     public UIOptions GetUiOptions() => m_uiOptions;
 
@@ -144,5 +149,27 @@ public sealed partial class PlayerHandler
         m_mainCamera.CullingMask = bIsOverlay ? m_overlayCameraMask : m_defaultCameraMask;
         m_mainCamera.ClearMode = bIsOverlay ? m_overlayCameraClearFlags : m_defaultCameraClearFlags;
         m_cameraSeeThrough.KeepBackgroundClear();
+        HoldTypingWhile(bAreOptionsOpen);
+    }
+
+    /// <summary>
+    /// What is typed while the options are open must not go into a field that cannot be seen. The field keeps what it holds,
+    /// and when the options close it has the keyboard back, with the caret at the end of its text and nothing selected.
+    /// </summary>
+    private void HoldTypingWhile(bool _bAreOptionsOpen)
+    {
+        if (_bAreOptionsOpen)
+        {
+            if (Focus.Selected is TextField { IsFocused: true } field)
+                (m_typingUnderOptions = field).Deactivate();
+            return;
+        }
+
+        if (m_typingUnderOptions is not { } typing)
+            return;
+        m_typingUnderOptions = null;
+        typing.Activate();
+        if (typing.IsFocused)
+            typing.Caret = typing.Text.Length;
     }
 }

@@ -61,6 +61,9 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
     /// </summary>
     public bool SendsIdTokens { get; set; } = true;
 
+    /// <summary>Whether ID tokens carry the e-mail address; a provider leaves it out of an account that has none, or keeps it.</summary>
+    public bool IdTokensHaveEmail { get; set; } = true;
+
     /// <summary>How often device answers ask the client to poll; when none, they leave it to the default of 5 s.</summary>
     public int? PollSeconds { get; set; }
 
@@ -174,7 +177,9 @@ public sealed class IdentityProvider(IReadOnlyList<Account> accounts, TimeProvid
         // The e-mail address goes into the ID token, as the scope email asks.
         var email = new Claim(Claims.Email, account.Email);
         email.SetDestinations(Destinations.IdentityToken);
-        var trainee = new ClaimsPrincipal(new ClaimsIdentity([new Claim(Claims.Subject, account.Subject), email], "Account"))
+        var subject = new Claim(Claims.Subject, account.Subject);
+        Claim[] claims = IdTokensHaveEmail ? [subject, email] : [subject];
+        var trainee = new ClaimsPrincipal(new ClaimsIdentity(claims, "Account"))
             .SetScopes(request.IsPasswordGrantType() ? request.GetScopes() : [Scopes.OpenId, Scopes.Email, Scopes.OfflineAccess])
             .SetAccessTokenLifetime(TokenLifetime);
         return Results.SignIn(trainee, authenticationScheme: OpenIddictServerAspNetCoreDefaults.AuthenticationScheme);

@@ -73,6 +73,14 @@ public sealed partial class RealGame : IDisposable
     public void DragWithRightButton(Vector2 from, Vector2 to) =>
         Run("xdotool", [.. MoveTo(from), "sleep", "0.1", "mousedown", "3", .. MoveTo(to), "sleep", "0.1", "mouseup", "3"]);
 
+    /// <summary>Where the window is on the screen, and how large, in pixels.</summary>
+    public (int X, int Y, int Width, int Height) WindowArea()
+    {
+        var shell = Run("xdotool", "getwindowgeometry", "--shell", Window).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
+
     /// <summary>Asks it to close, as the system does when the user logs out.</summary>
     public void Close() => Run("sh", "-c", $"kill -TERM {process.Id}");
 

@@ -52,6 +52,7 @@ public sealed class DebriefTests
 
         game.Trainee.Press(Binding.Options);
         game.Trainee.Click("Options_QuitModule");
+        Assert.True(game.Trainee.Sees("Options_QuitModule_ResultsFirst_Text"));
         game.Trainee.Click("Options_Leave");
         game.Trainee.Click("Discard results");
         game.Trainee.WaitForScene(EScene.ModuleSelection);

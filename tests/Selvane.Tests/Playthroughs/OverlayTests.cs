@@ -49,6 +49,34 @@ public sealed class OverlayTests
         Assert.Equal(2, game.Backend.RequestsTo(Endpoint.Relay).Count);
     }
 
+    /// <summary>A finished module starts nothing again: quitting over its waiting results leads to the menu after them.</summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void QuittingOverWaitingResultsSaysThatTheyComeFirst(string language)
+    {
+        using var game = Arrive(SignInWithThePassword);
+        Localizer.CurrentCode = language;
+        var trainee = game.Trainee;
+        trainee.OpenTheOptions();
+        trainee.Click("Options_QuitModule");
+        Assert.True(trainee.Sees("Options_QuitModule_Text"));
+        trainee.Click("Options_Stay");
+        trainee.Click("Close");
+
+        game.Backend.Break(Endpoint.Relay, Fault.Refuse(500));
+        trainee.Click("Prevention_Debrief_Continue");
+        trainee.WaitFor("Results_Error_Header");
+        trainee.OpenTheOptions();
+        trainee.Click("Options_QuitModule");
+        trainee.Admire("quitting over waiting results");
+        Assert.Equal(["Options_QuitModule_ResultsFirst_Text"],
+            new[] { "Options_QuitModule_Text", "Options_QuitModule_ResultsFirst_Text" }.Where(trainee.Sees));
+
+        trainee.Click("Options_Leave");
+        trainee.Click("Results_Error_Abandon");
+        trainee.WaitForScene(EScene.ModuleSelection);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -22,13 +22,7 @@ public sealed class SignInAgainTests
     private static Element PanelGround => Panel.Owner.Get<Element>()!;
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("nl")]
-    [InlineData("de")]
-    [InlineData("pt")]
-    [InlineData("it")]
-    [InlineData("es")]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
     public void AnotherAccountIsToldSoInAPanelThatKeepsStillBeforeARoomThatStaysSeeThrough(string language)
     {
         using var game = Arrive(SignInByPhone, language);
@@ -52,6 +46,26 @@ public sealed class SignInAgainTests
         game.Trainee.Click("Shell_Back");
         game.Trainee.WaitFor("Results_SignInEnded_Content");
         Assert.False(Passthrough.IsOn);
+    }
+
+    /// <summary>Signed in by phone, where neither the profile nor the ID token names the trainee.</summary>
+    [Theory]
+    [MemberData(nameof(Languages.All), MemberType = typeof(Languages))]
+    public void AnotherAccountWithoutANameIsAskedForTheAccountThatPlayed(string language)
+    {
+        using var game = Arrive(SignInByPhone, language, backend =>
+        {
+            backend.Service.ProfilesHaveNames = false;
+            backend.Identity.IdTokensHaveEmail = false;
+        });
+        EndTheSignIn(game);
+
+        game.Backend.Identity.Devices.Confirm(AwaitCode(game), game.Backend.Stranger);
+        game.Trainee.WaitFor("SignInAgain_OtherAccount_Unnamed");
+        game.Trainee.Admire("another account, nobody named");
+        Assert.False(game.Trainee.Sees("SignIn_Error_Generic"));
+        Assert.DoesNotContain(Sight.Labels, label => label.PlainText.Contains(ApiManager.k_sErrorOtherAccount));
+        Assert.Empty(game.Backend.Results);
     }
 
     [Fact]

@@ -15,8 +15,8 @@ public sealed class CheckTests : IDisposable
     [Fact]
     public void EveryFaultIsListedAtOnceWithItsFileAndLine()
     {
-        content["texts/en/a.yaml"] = "Score: '{VALUE} points'\nAnswer: \"Yes\\tNo\"\nSpare: Unused\nRow: In a template 水";
-        content["texts/fr/a.yaml"] = "Caller: Nadia\nScore: '{VALEUR} points'\nAnswer: Oui\nSpare: Libre\nStray: Perdu";
+        content["texts/en/a.yaml"] = "Score: '{VALUE} points'\nAnswer: \"Yes\\tNo\"\nSpare: Unused by PLC-1\nRow: In a template 水";
+        content["texts/fr/a.yaml"] = "Caller: Nadia\nScore: '{VALEUR} points'\nAnswer: Oui\nSpare: Libre pour API-1\nStray: Perdu";
         content["lines/en/a.yaml"] =
             "Hello: { speaker: Narrator, text: Hello <now>there. }\nAside: { speaker: Ghost, text: Boo. }";
         content["lines/fr/a.yaml"] = "Hello: Bonjour.\nAside: Hou.";
@@ -44,6 +44,7 @@ public sealed class CheckTests : IDisposable
             "content/texts/en/a.yaml:4: \"Row\" is missing in French",
             "content/texts/en/a.yaml:4: The font cannot show",
             "content/texts/fr/a.yaml:2: This has the parameters [{VALEUR}]",
+            "content/texts/fr/a.yaml:4: This has the lettering [API-1], English [PLC-1]",
             "content/texts/fr/a.yaml:5: There is no \"Stray\" in English",
             "scene Broken: This cannot be built",
             "scene Quiz: There is no text \"Misspelt\"",

@@ -16,6 +16,7 @@ internal static class CheckCommand
         TextRules.TermsInCodeExist,
         TextRules.TranslationsAreComplete,
         TextRules.ParametersAgree,
+        TextRules.EquipmentTagsAgree,
         TextRules.ResultsStayInTheirColumns,
         TextRules.FontHasEveryLetter,
         TextRules.TypographyAgrees,

@@ -33,6 +33,14 @@ internal static partial class TextRules
         select new Fault(
             text.Value.Origin, $"This has the parameters [{ParametersOf(text.Value)}], English [{ParametersOf(english)}].");
 
+    /// <summary>What equipment is lettered with, such as the PLC-1 of a controller, reads the same in every language.</summary>
+    public static IEnumerable<Fault> EquipmentTagsAgree(Survey survey) =>
+        from script in survey.Translations
+        from text in script.Texts
+        let english = survey.Folder.English.Texts.GetValueOrDefault(text.Key)
+        where english is not null && TagsOf(english) != TagsOf(text.Value)
+        select new Fault(text.Value.Origin, $"This has the lettering [{TagsOf(text.Value)}], English [{TagsOf(english)}].");
+
     public static IEnumerable<Fault> ResultsStayInTheirColumns(Survey survey) =>
         from text in survey.Folder.Scripts.SelectMany(script => script.Texts)
         where survey.Library.Used.ResultTerms.Contains(text.Key) && text.Value.Value.AsSpan().ContainsAny("\t\r\n")
@@ -86,6 +94,12 @@ internal static partial class TextRules
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Parameter();
+
+    private static string TagsOf(string text) =>
+        string.Join(' ', EquipmentTag().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
+
+    [GeneratedRegex(@"\b[A-Z][A-Z0-9]*-\d+\b")]
+    private static partial Regex EquipmentTag();
 
     [GeneratedRegex("’")]
     private static partial Regex TypographicApostrophe();

@@ -26,11 +26,11 @@ public static class MenuPanel
             ? Row(Badge("Menu_Demo", Theme.Info, "play"), Spacer(), Caption("Menu_Demo_Counts"), counts)
             : Row(Icon("bulb", 18).Tinted(Theme.MutedInk), Caption("Menu_Advice").Grown(), counts);
 
-        var name = Heading("Menu_Connected_Name").Tinted(Theme.Info).OneLine();
+        var (signedIn, name) = (Body("Menu_Connected"), Heading("Menu_Connected_Name").Tinted(Theme.Info).OneLine());
         var ok = PrimaryButton("Menu_Connected_Ok").AtLeast(width: 160).AsBaseButton();
         var connected = Modal(
             560,
-            Row(Emblem("user", Theme.Info, 64), Column(Body("Menu_Connected"), name).Spaced(0).Grown()).Spaced(Theme.CardPadding),
+            Row(Emblem("user", Theme.Info, 64), Column(signedIn, name).Spaced(0).Grown()).Spaced(Theme.CardPadding),
             Body("Menu_Connected_Text").Tinted(Theme.MutedInk),
             ok.Placed(Align.End)).AsSwitchedPanel();
 
@@ -58,6 +58,9 @@ public static class MenuPanel
             m_backIconSprite = IconPicture("arrow-left"),
             m_logoutIconSprite = IconPicture("exit"),
             m_connectedPopup = connected,
+            m_connectedText = signedIn,
+            m_connectedString = library.Term("Menu_Connected"),
+            m_connectedUnnamedString = library.Term("Menu_Connected_Unnamed"),
             m_connectedAsParams = name,
             m_connectedPopupOkButton = ok,
             m_dataPopup = data.Popup,

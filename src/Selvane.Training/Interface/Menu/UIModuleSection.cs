@@ -1,3 +1,4 @@
+using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
 using Selvane.Training.Backend;
 using Selvane.Training.Interface.Languages;
@@ -15,6 +16,11 @@ public sealed partial class UIModuleSection : UIBase
     public required UILanguageDropdown m_languageDropdown;
 
     public required UIBase m_connectedPopup;
+
+    /// <summary>The line before the name, which says it all where there is no name to give.</summary>
+    public required LocalizedLabel m_connectedText;
+    public LocalizedString m_connectedString;
+    public LocalizedString m_connectedUnnamedString;
     public required LocalizedLabel m_connectedAsParams;
     public required UIBaseButton m_connectedPopupOkButton;
 
@@ -56,7 +62,10 @@ public sealed partial class UIModuleSection : UIBase
         if (SessionData.IsDemo())
             return;
 
-        m_connectedAsParams.SetParameter("VALUE", ApiManager.TryGetInstance()?.GetProfile()?.FullName ?? "");
+        var name = ApiManager.TryGetInstance()?.GetSignedInName();
+        m_connectedText.Term = (name is null ? m_connectedUnnamedString : m_connectedString).Term;
+        m_connectedAsParams.SetParameter("VALUE", name ?? "");
+        m_connectedAsParams.Owner.SetActive(name is not null);
         m_connectedPopup.Show();
     }
 

@@ -1,5 +1,6 @@
 using Selvane.Engine.Localization;
 using Selvane.Engine.UI;
+using Selvane.Training.Results;
 using Selvane.Training.Shell.Flow;
 using Selvane.Training.Shell.Rooms;
 
@@ -26,6 +27,9 @@ public sealed class UIOptions : UIBase
     public LocalizedString m_quitAppPopupContentString;
     public LocalizedString m_quitModulePopupHeaderString;
     public LocalizedString m_quitModulePopupContentString;
+
+    /// <summary>The popup body, module case, once the results are on their way: they are seen to before the menu comes.</summary>
+    public LocalizedString m_quitAfterResultsPopupContentString;
     public required UIBase m_uiPopup;
     public required Button m_closePopupButton;
     public required Button m_cancelPopupButton;
@@ -64,7 +68,8 @@ public sealed class UIOptions : UIBase
                 SetQuitTexts(m_quitAppString, m_quitAppPopupHeaderString, m_quitAppPopupContentString);
                 break;
             case Room.ExitAction.QuitModule:
-                SetQuitTexts(m_quitModuleString, m_quitModulePopupHeaderString, m_quitModulePopupContentString);
+                SetQuitTexts(m_quitModuleString, m_quitModulePopupHeaderString,
+                    ResultsHandover.IsAnyUnderWay ? m_quitAfterResultsPopupContentString : m_quitModulePopupContentString);
                 break;
         }
     }

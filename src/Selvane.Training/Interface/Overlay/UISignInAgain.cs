@@ -59,6 +59,7 @@ public sealed class UISignInAgain : UIOverlayPanel
     public LocalizedString m_errorIdsOrConnection;
     public LocalizedString m_errorGeneric;
     public LocalizedString m_errorOtherAccount;
+    public LocalizedString m_errorOtherUnnamedAccount;
 
     private Action<bool>? m_setSeeThrough;
     private Action? m_onSignedIn;
@@ -236,15 +237,14 @@ public sealed class UISignInAgain : UIOverlayPanel
 
     /// <summary>
     /// Names the trainee whose results wait, so that the one who signed in knows whose account to use. The name is one
-    /// piece, never broken over two lines.
+    /// piece, never broken over two lines. Where nothing names them, the account is asked for as the one that played.
     /// </summary>
     private void SetOtherAccountStatus()
     {
-        var api = ApiManager.GetInstance();
-        if ((api.GetProfile()?.FullName ?? api.GetSignedInAccount()?.Email) is { } owner)
+        if (ApiManager.GetInstance().GetSignedInName() is { } owner)
             SetStatus(m_errorOtherAccount, owner.Replace(' ', '\u00A0'), _bIsProblem: true);
         else
-            SetStatus(m_errorGeneric, ApiManager.k_sErrorOtherAccount, _bIsProblem: true);
+            SetStatus(m_errorOtherUnnamedAccount, _bIsProblem: true);
     }
 
     private void SetStatus(LocalizedString _term, string? _value = null, bool _bIsProblem = false)

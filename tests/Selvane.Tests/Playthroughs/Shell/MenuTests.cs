@@ -1,5 +1,6 @@
 using Selvane.Content.Shell;
 using Selvane.Desktop.Controls;
+using Selvane.Engine.UI;
 using Selvane.Testing.Playing;
 using Selvane.Training.Shell;
 using Selvane.Training.Shell.Modules;
@@ -78,6 +79,46 @@ public sealed class MenuTests : IDisposable
         Assert.Equal([" : 0", " : 1", " : 0"], Sight.Labels.Select(label => label.Text).Where(text => text.StartsWith(" :")));
         Assert.False(Trainee.Sees("Module_Prevention_Description"));
         Assert.True(Trainee.Sees("Module_Mitigation_Description") && !Trainee.CanClick("Module_Mitigation_Description"));
+    }
+
+    /// <summary>
+    /// The menu names the trainee by the profile's names, or else by the e-mail address that the provider gave or that was
+    /// typed; with neither, it says only that they are signed in.
+    /// </summary>
+    [Theory]
+    [InlineData("names", "en", "Robin Marsh")]
+    [InlineData("the provider's address", "en", "robin@plant.example")]
+    [InlineData("the address typed", "en", "robin@plant.example")]
+    [InlineData("nothing", "en", null)]
+    [InlineData("nothing", "fr", null)]
+    [InlineData("nothing", "nl", null)]
+    [InlineData("nothing", "de", null)]
+    [InlineData("nothing", "pt", null)]
+    [InlineData("nothing", "it", null)]
+    [InlineData("nothing", "es", null)]
+    public void TheMenuNamesTheTraineeByWhatTheBackEndGives(string given, string language, string? name)
+    {
+        game.Backend.Service.ProfilesHaveNames = given == "names";
+        game.Backend.Identity.IdTokensHaveEmail = given != "nothing";
+        Trainee.Language = language;
+        Trainee.PickLanguage();
+        if (given == "the address typed")
+        {
+            game.Backend.Identity.SendsIdTokens = false;
+            Trainee.SignInWith(game.Backend.Account.Email, game.Backend.Account.Password);
+        }
+        else
+        {
+            Trainee.Click("Use my phone");
+            Trainee.WaitFor("SignIn_Phone_Enter");
+            game.Backend.Identity.Devices.Confirm(game.Backend.Identity.Devices.LatestUserCode!);
+        }
+
+        Trainee.WaitForScene(EScene.ModuleSelection);
+        Trainee.Admire("signed in with " + given);
+        var line = name is null ? "Menu_Connected_Unnamed" : "Menu_Connected";
+        Assert.Equal([line], new[] { "Menu_Connected", "Menu_Connected_Unnamed" }.Where(Trainee.Sees));
+        Assert.Equal(name, Sight.Named("Menu_Connected_Name").OfType<Label>().SingleOrDefault()?.PlainText);
     }
 
     private void ClickAll(params string[] buttons) => Array.ForEach(buttons, Trainee.Click);
