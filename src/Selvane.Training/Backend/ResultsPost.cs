@@ -14,6 +14,9 @@ public sealed class ResultsPost(string _relayUrl, string _tokenEndpoint)
 {
     private WebRequest? m_request;
 
+    /// <summary>The latest request, once it has ended without taking the results.</summary>
+    private WebRequest? m_answered;
+
     /// <summary>Where it stands, as far as the game can know.</summary>
     public EPostStage Stage { get; private set; } = EPostStage.NotSetOff;
 
@@ -37,21 +40,26 @@ public sealed class ResultsPost(string _relayUrl, string _tokenEndpoint)
 
     internal void Track(WebRequest _request)
     {
-        m_request = _request;
+        (m_request, m_answered) = (_request, null);
         Stage = EPostStage.OnItsWay;
     }
 
-    /// <summary>Another request of it waits for a token or for its turn: the last one has ended without taking it.</summary>
-    internal void Retry() => Stage = EPostStage.NotSetOff;
+    /// <summary>The latest request has ended without taking the results; a renewal and another may follow, or the end.</summary>
+    internal void Answered(WebRequest _request)
+    {
+        m_answered = _request;
+        Stage = EPostStage.NotSetOff;
+    }
 
     internal void Deliver() => Stage = EPostStage.Delivered;
 
-    /// <summary>Ends it with the failure that the caller is told of.</summary>
+    /// <summary>Ends it with the failure that the caller is told of: the relay's own, or that of the renewal before it.</summary>
     /// <param name="_code">The HTTP status of the failure, 0 without one.</param>
-    /// <remarks>A failure without an HTTP status is the relay's own only where its request failed so.</remarks>
-    internal void Fail(long _code) => Stage =
-        _code == 0 && m_request is { IsDone: true, Status: 0, MayHaveArrived: true } ? EPostStage.AnswerLost
-        : _code == 429 || SecondsHeldBack > 0 ? EPostStage.TurnedAway
+    internal void Fail(long _code) => Stage = m_answered is { } answered && answered.Status == _code
+        ? answered.IsServerBusy ? EPostStage.TurnedAway
+        : answered is { Status: 0, MayHaveArrived: true } ? EPostStage.AnswerLost
+        : EPostStage.Refused
+        : _code == 429 || Web.SecondsUntilTurn(_tokenEndpoint) > 0 ? EPostStage.TurnedAway
         : EPostStage.Refused;
 }
 

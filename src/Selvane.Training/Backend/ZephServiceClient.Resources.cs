@@ -95,8 +95,7 @@ public sealed partial class ZephServiceClient
                 onSuccess.Raise();
             }, (code, message) =>
             {
-                // Whatever follows, a renewal and another request or the end, this one has not taken the results.
-                post.Retry();
+                post.Answered(request);
                 onError.Raise(code, message);
             }, apiKey, tried);
         }
