@@ -27,6 +27,13 @@ public static class BackendServices
             m_busyPopupContentMinutes = library.Term("Results_Busy_Content_Minutes"),
             m_latePopupHeader = library.Term("Results_Late_Header"),
             m_latePopupContent = library.Term("Results_Late_Content"),
+            m_waitingPopupHeader = library.Term("Results_Waiting_Header"),
+            m_waitingPopupContent = library.Term("Results_Waiting_Content"),
+            m_lostPopupHeader = library.Term("Results_Lost_Header"),
+            m_lostPopupContent = library.Term("Results_Lost_Content"),
+            m_lostPopupRetry = library.Term("Results_Lost_Retry"),
+            m_notKeptPopupHeader = library.Term("Results_NotKept_Header"),
+            m_notKeptPopupContent = library.Term("Results_NotKept_Content"),
         });
     }
 }

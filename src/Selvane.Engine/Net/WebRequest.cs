@@ -55,6 +55,12 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
     /// <summary>The background work is over, so the request will be done in the next frame. For hosts that step time.</summary>
     public bool HasArrived => exchange is { IsCompleted: true };
 
+    /// <summary>
+    /// Whether the server may have the request: it has set off, and did not fail for want of a connection. A server that
+    /// has it may have acted on it even though its answer never came.
+    /// </summary>
+    public bool MayHaveArrived => SetOffAt is not null && answer is not { HasNotConnected: true };
+
     /// <summary>Sent, but held back until its server's wait is over. Its patience starts when it sets off.</summary>
     public bool IsWaitingForTurn => isWaitingForTurn && !IsDone;
 
@@ -141,7 +147,13 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
         }
         catch (Exception failure)
         {
-            return Answer.None(Explain(failure));
+            // Only a failure to connect shows that nothing of the request has reached the server.
+            var hasNotConnected = failure is HttpRequestException
+            {
+                HttpRequestError: HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError
+                    or HttpRequestError.SecureConnectionError or HttpRequestError.ProxyTunnelError,
+            };
+            return Answer.None(Explain(failure)) with { HasNotConnected = hasNotConnected };
         }
     }
 
@@ -163,6 +175,9 @@ public sealed class WebRequest(HttpMethod method, string url, RequestBody? body 
     private sealed record Answer(
         int Status, string? Error, byte[] Bytes, RetryConditionHeaderValue? RetryAfter = null, DateTimeOffset? Date = null)
     {
+        /// <summary>No connection to the server could be made, so the request never reached it.</summary>
+        public bool HasNotConnected { get; init; }
+
         public static Answer None(string why) => new(0, why, []);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Selvane.Engine.Net;
+using Selvane.Training.Results;
 
 namespace Selvane.Training.Backend;
 
@@ -64,11 +65,11 @@ public sealed partial class ZephServiceClient
         string relayUrl, string apiKey, string trainingId, byte[] fileBytes, string filename, float completion, bool success,
         Action? onSuccess, Action<long, string>? onError)
     {
-        var post = new ResultsPost();
+        var post = new ResultsPost(relayUrl, TokenEndpoint);
         var tried = $"Sending the results file {filename} to the relay";
         SendWithToken(tried, relayUrl, CoPostRelay, (code, message) =>
         {
-            post.End();
+            post.Fail(code);
             onError.Raise(code, message);
         }, () => post.IsWithdrawn);
         return post;
@@ -83,13 +84,20 @@ public sealed partial class ZephServiceClient
                 FormPart.Text("completion", completion.ToString("0.####", CultureInfo.InvariantCulture)),
                 FormPart.Text("success", success ? "1" : "0"),
                 FilePart(fileBytes, filename));
-            var request = new WebRequest(HttpMethod.Post, relayUrl, form) { TimeLimitSeconds = ResultsPost.k_iTimeLimitSeconds };
+            var request = new WebRequest(HttpMethod.Post, relayUrl, form)
+            {
+                TimeLimitSeconds = ResultsDelivery.k_iTimeLimitSeconds,
+            };
             post.Track(request);
             return CoSend(request, _ =>
             {
-                post.End();
+                post.Deliver();
                 onSuccess.Raise();
-            }, onError, apiKey, tried);
+            }, (code, message) =>
+            {
+                post.Answered(request);
+                onError.Raise(code, message);
+            }, apiKey, tried);
         }
     }
 

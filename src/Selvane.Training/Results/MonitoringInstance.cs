@@ -113,10 +113,13 @@ public sealed class MonitoringInstance
     public void SendResponses(Action<MonitoringInstance> _onSuccess, Action<MonitoringInstance>? _onError) =>
         MonitoringManager.GetInstance().GetTsvUploader().StartUpload(m_playerDatas, m_fileName, _onSuccess, _onError, this);
 
-    public void WriteResponsesToLocal()
+    /// <summary>Writes the text to the pending folder, and tells whether that worked.</summary>
+    public bool WriteResponsesToLocal()
     {
         m_localPath = Path.Combine(GetLocalFilesPath(), m_fileName);
-        m_bFileExist |= DataFiles.TryWrite(m_localPath, m_playerDatas);
+        var bIsWritten = DataFiles.TryWrite(m_localPath, m_playerDatas);
+        m_bFileExist |= bIsWritten;
+        return bIsWritten;
     }
 
     /// <summary>Removes the pending copy once the upload endpoint has accepted it, and tells whether it is gone.</summary>

@@ -11,15 +11,11 @@ namespace Selvane.Training.Results;
 
 /// <summary>
 /// Keeps the current trainee's results and delivers them. A signed-in trainee waits for the relay, and may retry or
-/// abandon; a demo result waits on the disk, also across runs, until the upload endpoint has accepted it.
+/// abandon (see <see cref="RelayDelivery"/>); a demo result waits on the disk, also across runs, until the upload endpoint
+/// has accepted it. A demo result that this computer cannot keep is told of, and the trainee chooses.
 /// </summary>
-/// <remarks>
-/// A signed-in result has one request at most on its way to the relay. One that has not been answered within the patience
-/// may still arrive, so the trainee is asked meanwhile, and trying again waits for it rather than send another.
-/// </remarks>
 public sealed class MonitoringManager : Manager<MonitoringManager>
 {
-    private const float k_fSendDelaySeconds = 1;
     private const float k_fResendSeconds = 10;
 
     public required TsvUploader m_tsvUploader;
@@ -45,7 +41,23 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
     public LocalizedString m_latePopupHeader;
     public LocalizedString m_latePopupContent;
 
+    /// <summary>In place of the header and the content while the results have not left, and no server has said why.</summary>
+    public LocalizedString m_waitingPopupHeader;
+    public LocalizedString m_waitingPopupContent;
+
+    /// <summary>In place of the header, the content and the retry label once results left and no answer came back.</summary>
+    public LocalizedString m_lostPopupHeader;
+    public LocalizedString m_lostPopupContent;
+    public LocalizedString m_lostPopupRetry;
+
+    /// <summary>In place of the header and the content when a demo result could not be written to this computer.</summary>
+    public LocalizedString m_notKeptPopupHeader;
+    public LocalizedString m_notKeptPopupContent;
+
     private readonly List<MonitoringInstance> m_pendingPlayerResponses = [];
+
+    /// <summary>The demo results that could not be written, and what leads the trainee on once they are kept or sent.</summary>
+    private readonly Dictionary<MonitoringInstance, Action?> m_unkeptResults = [];
 
     /// <summary>The records whose upload has set off, or waits for its turn, and has not ended yet.</summary>
     private readonly HashSet<MonitoringInstance> m_uploadsUnderWay = [];
@@ -68,8 +80,8 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
     public void OnEndExperience() => m_currentMonitoringInstance?.OnEndExperience();
 
     /// <summary>
-    /// Ends the module and sends its results. The continuation runs at once in demo mode, and otherwise when the relay has
-    /// accepted them or the trainee has given up.
+    /// Ends the module and sends its results. The continuation runs at once in demo mode, once the results are on the disk,
+    /// and otherwise when the relay or the upload endpoint has accepted them or the trainee has given up.
     /// </summary>
     public void EndCurrentPlayer(Action? _continuation)
     {
@@ -82,16 +94,20 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
         record.CreateFullFile();
         if (SessionData.IsDemo())
         {
-            // On the disk first, so that quitting or crashing during the upload loses nothing.
-            record.WriteResponsesToLocal();
+            // On the disk first, so that quitting or crashing during the upload loses nothing. Results that the disk
+            // refuses go from memory all the same, and the trainee is told.
+            var bIsKept = record.WriteResponsesToLocal();
+            if (!bIsKept)
+                m_unkeptResults[record] = _continuation;
             SendPlayerResponsesData(record, _bHandleError: true);
-            _continuation.Raise();
+            if (bIsKept)
+                _continuation.Raise();
+            else if (m_unkeptResults.ContainsKey(record))
+                TellNotKept(record);
         }
         else
         {
-            var delivery = new RelayDelivery(record, _continuation);
-            AwaitDelivery(delivery);
-            StartRoutine(SendSignedIn(delivery));
+            new RelayDelivery(this, record, _continuation).Start();
         }
     }
 
@@ -135,6 +151,13 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
             {
                 m_uploadsUnderWay.Remove(_sent);
                 OnSendDemoDataSuccess(_sent);
+
+                // An accepted upload delivers results that the disk refused.
+                if (m_unkeptResults.Remove(_sent, out var leave))
+                {
+                    HideResultsPopup();
+                    leave.Raise();
+                }
             },
             _failed =>
             {
@@ -157,146 +180,61 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
             m_pendingPlayerResponses.Add(_record);
     }
 
-    private IEnumerator<Wait> SendSignedIn(RelayDelivery _delivery)
-    {
-        yield return Wait.Seconds(k_fSendDelaySeconds);
-        Post(_delivery);
-    }
-
-    private void Post(RelayDelivery _delivery)
-    {
-        if (_delivery.IsDiscarded)
-            return;
-        // A failure that comes at once is told of by what it is, not by the last post.
-        _delivery.Post = null;
-        _delivery.Post = _delivery.Record.SendResponses(() => OnDelivered(_delivery), () => OnNotDelivered(_delivery));
-    }
-
-    /// <summary>The trainee waits under the notice, and is given the choice again if that lasts.</summary>
-    private void AwaitDelivery(RelayDelivery _delivery)
-    {
-        _delivery.Watch?.Stop();
-        _delivery.Watch = StartRoutine(OfferChoiceWhenOverdue(_delivery));
-    }
-
-    // The patience is counted from when the request set off, or from when the trainee chose to wait if that came later. A
-    // request that has not set off yet, behind a relay that asked for time or a renewal of the sign-in, is not waited for
-    // longer than that either.
-    private IEnumerator<Wait> OfferChoiceWhenOverdue(RelayDelivery _delivery)
-    {
-        var since = Time.Real;
-        yield return Wait.Until(() =>
-            Time.Real >= Math.Max(since, _delivery.Post?.SetOffAt ?? since) + Web.PatienceSeconds);
-        _delivery.Watch = null;
-        OfferChoice(_delivery);
-    }
-
-    /// <summary>A late answer counts as much as a prompt one; once the results are discarded, it is only logged.</summary>
-    private void OnDelivered(RelayDelivery _delivery)
-    {
-        StopWatch(_delivery);
-        if (_delivery.IsDiscarded)
+    /// <summary>Trying again writes again; discarding is the trainee's choice, and drops what waits in memory.</summary>
+    private void TellNotKept(MonitoringInstance _record) => ShowResultsPopup(
+        new ResultsNotice(EResultsNotice.NotKept),
+        () =>
         {
-            Log.Info($"The relay has taken the results file {_delivery.Record.GetFileName()}, which the trainee had discarded.");
-            return;
-        }
+            if (!m_unkeptResults.ContainsKey(_record))
+                return;
+            if (!_record.WriteResponsesToLocal())
+            {
+                // The popup hides itself once this has been called.
+                StartRoutine(TellNotKeptNextFrame(_record));
+                return;
+            }
 
+            m_unkeptResults.Remove(_record, out var leave);
+            leave.Raise();
+        },
+        () =>
+        {
+            if (!m_unkeptResults.Remove(_record, out var leave))
+                return;
+            m_pendingPlayerResponses.Remove(_record);
+            leave.Raise();
+        });
+
+    private IEnumerator<Wait> TellNotKeptNextFrame(MonitoringInstance _record)
+    {
+        yield return Wait.NextFrame;
+        if (m_unkeptResults.ContainsKey(_record))
+            TellNotKept(_record);
+    }
+
+    internal static void HideResultsPopup()
+    {
         if (PlayerHandler.TryGetInstance()?.GetUiPopup() is { } popup && popup.IsVisible())
             popup.Hide();
-        _delivery.Continuation.Raise();
     }
 
-    private void OnNotDelivered(RelayDelivery _delivery)
+    /// <summary>Shows the results popup with the words of the notice, trying again and discarding as its two buttons.</summary>
+    internal void ShowResultsPopup(ResultsNotice _notice, Action _onRetry, Action _onDiscard)
     {
-        StopWatch(_delivery);
-        if (!_delivery.IsDiscarded)
-            OfferChoice(_delivery);
-    }
-
-    /// <summary>
-    /// Trying again waits for results on their way, and for a relay that asked for time, and sends only once the last
-    /// request has ended. Once the sign-in has ended, no retry could get through: the trainee signs in again instead, and
-    /// the results go as soon as that has worked.
-    /// </summary>
-    private void OfferChoice(RelayDelivery _delivery)
-    {
-        var (api, popup) = (ApiManager.GetInstance(), PlayerHandler.GetInstance().GetUiPopup());
-        if (!_delivery.IsUnderWay && api.IsSignInOver())
+        var (header, content, retry) = _notice.Kind switch
         {
-            popup.ShowPopup(
-                m_errorPopupHeader, m_signInEndedPopupContent, m_signInEndedPopupRetry, m_errorPopupAbandon,
-                () => StartRoutine(SignInAgain(_delivery)),
-                () => Discard(_delivery));
-            return;
-        }
-
-        var secondsLeft = api.SecondsUntilRelayTakesResults();
-        var bIsBusy = _delivery.Post is not { IsOnItsWay: true } && (secondsLeft > 0 || _delivery.Post?.WasTurnedAway == true);
-        var (header, (content, value)) =
-            bIsBusy ? (m_busyPopupHeader, BusyContent(secondsLeft))
-            : _delivery.IsUnderWay ? (m_latePopupHeader, (m_latePopupContent, null))
-            : (m_errorPopupHeader, (m_errorPopupContent, (string?)null));
-        popup.ShowPopup(
-            header, content, m_errorPopupRetry, m_errorPopupAbandon, () => TryAgain(_delivery), () => Discard(_delivery), value);
-    }
-
-    /// <summary>Roughly when the relay takes results again, where it said, and the minutes that the words name.</summary>
-    private (LocalizedString, string?) BusyContent(double _secondsLeft) =>
-        _secondsLeft <= 0 ? (m_busyPopupContent, null)
-        : _secondsLeft <= 60 ? (m_busyPopupContentSoon, null)
-        : (m_busyPopupContentMinutes, Math.Ceiling(_secondsLeft / 60).ToString(CultureInfo.InvariantCulture));
-
-    private void TryAgain(RelayDelivery _delivery)
-    {
-        AwaitDelivery(_delivery);
-        if (!_delivery.IsUnderWay)
-            StartRoutine(SendSignedIn(_delivery));
-    }
-
-    /// <summary>A request that has not set off never does; one on its way cannot be called back.</summary>
-    private void Discard(RelayDelivery _delivery)
-    {
-        StopWatch(_delivery);
-        _delivery.IsDiscarded = true;
-        _delivery.Post?.Withdraw();
-        _delivery.Continuation.Raise();
-    }
-
-    private static void StopWatch(RelayDelivery _delivery)
-    {
-        _delivery.Watch?.Stop();
-        _delivery.Watch = null;
-    }
-
-    private IEnumerator<Wait> SignInAgain(RelayDelivery _delivery)
-    {
-        // The popup hides itself once this has been called, and the panel takes its place after that.
-        yield return Wait.NextFrame;
-        PlayerHandler.GetInstance().GetUiSignInAgain().ShowSignIn(
-            () =>
-            {
-                AwaitDelivery(_delivery);
-                Post(_delivery);
-            },
-            () => OfferChoice(_delivery));
-    }
-
-    /// <summary>A signed-in trainee's results on their way to the relay, and what the trainee has chosen meanwhile.</summary>
-    private sealed class RelayDelivery(MonitoringInstance _record, Action? _continuation)
-    {
-        public MonitoringInstance Record => _record;
-
-        /// <summary>Leads the trainee on, once the results have been taken or discarded.</summary>
-        public Action? Continuation => _continuation;
-
-        /// <summary>The latest hand-over to the relay; none before the first has been asked for.</summary>
-        public ResultsPost? Post { get; set; }
-
-        public bool IsUnderWay => Post is { IsOver: false };
-
-        public bool IsDiscarded { get; set; }
-
-        /// <summary>Gives the choice back to a trainee who has waited long enough; none while they are not waiting.</summary>
-        public Routine? Watch { get; set; }
+            EResultsNotice.SignInEnded => (m_errorPopupHeader, m_signInEndedPopupContent, m_signInEndedPopupRetry),
+            EResultsNotice.NotSetOff => (m_waitingPopupHeader, m_waitingPopupContent, m_errorPopupRetry),
+            EResultsNotice.Busy => (m_busyPopupHeader, m_busyPopupContent, m_errorPopupRetry),
+            EResultsNotice.BusySoon => (m_busyPopupHeader, m_busyPopupContentSoon, m_errorPopupRetry),
+            EResultsNotice.BusyMinutes => (m_busyPopupHeader, m_busyPopupContentMinutes, m_errorPopupRetry),
+            EResultsNotice.OnItsWay => (m_latePopupHeader, m_latePopupContent, m_errorPopupRetry),
+            EResultsNotice.AnswerLost => (m_lostPopupHeader, m_lostPopupContent, m_lostPopupRetry),
+            EResultsNotice.NotKept => (m_notKeptPopupHeader, m_notKeptPopupContent, m_errorPopupRetry),
+            _ => (m_errorPopupHeader, m_errorPopupContent, m_errorPopupRetry),
+        };
+        var value = _notice.Kind == EResultsNotice.BusyMinutes ? _notice.Minutes.ToString(CultureInfo.InvariantCulture) : null;
+        PlayerHandler.TryGetInstance()?.GetUiPopup()
+            .ShowPopup(header, content, retry, m_errorPopupAbandon, _onRetry, _onDiscard, value);
     }
 }

@@ -29,14 +29,14 @@ public sealed class TsvUploader(BackendSettings _settings) : Component
             yield break;
         }
 
-        // An endpoint that has the file may store it however late it answers, so the upload is given as long as the relay's
-        // requests before it counts as lost and the file may go again.
+        // An endpoint that has the file may store it however late it answers, so the upload is given as long as any results
+        // request before it counts as lost and the file may go again.
         using var request = new WebRequest(HttpMethod.Post, m_uploadUrl, RequestBody.Multipart(
             FormPart.File("file", _fileName, "text/tab-separated-values", Encoding.UTF8.GetBytes(_text)),
             FormPart.Text("api_key", k_sApiKey),
             FormPart.Text("build", "PROD")))
         {
-            TimeLimitSeconds = ResultsPost.k_iTimeLimitSeconds,
+            TimeLimitSeconds = ResultsDelivery.k_iTimeLimitSeconds,
         };
         yield return request.Send();
         if (request.Error is null)

@@ -13,7 +13,8 @@ namespace Selvane.Testing.Backend;
 
 /// <summary>
 /// The whole training back-end on one loopback port: identity provider, REST service, results relay and upload endpoint.
-/// It records what it receives, and any endpoint can be made to fail.
+/// It records what it receives, and any endpoint can be made to fail. A second port serves the same, for an identity
+/// provider on a host of its own.
 /// </summary>
 public sealed class TestBackend : IDisposable
 {
@@ -34,7 +35,11 @@ public sealed class TestBackend : IDisposable
         Identity = new IdentityProvider([Account, Stranger], time);
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Listen(IPAddress.Loopback, 0);
+        });
         Identity.AddTo(builder.Services.AddRoutingCore());
 
         // A guest in someone else's process: no key ring in the user's home folder, and no claim on Ctrl+C.
@@ -49,7 +54,7 @@ public sealed class TestBackend : IDisposable
         server.Map(Routes.Elsewhere, () => "Welcome elsewhere.");
         Task.Run(() => server.StartAsync()).Wait();
 
-        Address = server.Urls.Single();
+        (Address, IdentityAddress) = (server.Urls.First(), server.Urls.Last());
         Settings = new BackendSettings
         {
             ServiceHost = Address,
@@ -65,8 +70,14 @@ public sealed class TestBackend : IDisposable
 
     public string Address { get; }
 
+    /// <summary>The other port, whose waits and connections are its own as another host's are.</summary>
+    public string IdentityAddress { get; }
+
     /// <summary>What the game needs to reach this back-end.</summary>
     public BackendSettings Settings { get; }
+
+    /// <summary>The same, with the identity provider on a host of its own, as deployments have it.</summary>
+    public BackendSettings SettingsWithIdentityApart => Settings with { IdentityHost = IdentityAddress };
 
     public Account Account { get; } = new();
 

@@ -18,6 +18,9 @@ public sealed record GameSetup
 
     public BackendSettings Backend { get; init; } = new();
 
+    /// <summary>With the test back-end, its identity provider on a host of its own: a wait that it asks for holds only it.</summary>
+    public bool HasIdentityApart { get; init; }
+
     /// <summary>In place of the content that ships with the game.</summary>
     public ContentFolder? Content { get; init; }
 
@@ -76,7 +79,10 @@ public sealed class Game : Host
     private ContentLibrary Launch()
     {
         var library = ContentLibrary.Open(setup.Content);
-        Launcher.Launch(library, setup.HasTestBackend ? Backend.Settings : setup.Backend, setup.FirstScene);
+        var settings = !setup.HasTestBackend ? setup.Backend
+            : setup.HasIdentityApart ? Backend.SettingsWithIdentityApart
+            : Backend.Settings;
+        Launcher.Launch(library, settings, setup.FirstScene);
         return library;
     }
 }

@@ -17,6 +17,8 @@ public sealed record Route(string Name, Action<Trainee> Play)
         new("mitigation-poor", MitigationRoutes.PlayPoorly),
         new("unsent-results", UnsentResultsRoute.Play) { NeedsBackend = true },
         new("busy-relay", BusyRelayRoute.Play) { NeedsBackend = true },
+        new("uncertain-results", UncertainResultsRoute.PlaySignedIn) { NeedsBackend = true },
+        new("unsaved-results", UncertainResultsRoute.PlayUnsaved) { NeedsBackend = true },
         new("ended-sign-in-phone", trainee => EndedSignInRoute.Play(trainee, byPhone: true)) { NeedsBackend = true },
         new("ended-sign-in-password", trainee => EndedSignInRoute.Play(trainee, byPhone: false)) { NeedsBackend = true },
     ];

@@ -50,7 +50,7 @@ internal sealed class ResultsWatch(Game game)
     {
         game.Run(Web.PatienceSeconds);
         game.Trainee.WaitUntil(
-            () => !Pending.Any(), atMost: ResultsPost.k_iTimeLimitSeconds - Web.PatienceSeconds + 20, "the pending results to go");
+            () => !Pending.Any(), atMost: ResultsDelivery.k_iTimeLimitSeconds - Web.PatienceSeconds + 20, "the pending results to go");
         if (demoResults.Except(Accepted(Endpoint.Upload)).FirstOrDefault() is { } lost)
             throw new InvalidOperationException($"{lost} was pending, but has never arrived.");
         if (game.Backend.Results.FirstOrDefault(sent => sent.File.Outcome.Count == 0) is { } empty)

@@ -1,6 +1,7 @@
 using Selvane.Testing.Playing;
 using Selvane.Testing.Soaking.Sensible;
 using Selvane.Training.Backend;
+using Selvane.Training.Results;
 
 namespace Selvane.Testing.Soaking;
 
@@ -17,7 +18,7 @@ public sealed class SoakRun : IDisposable
     /// Seconds without progress after which the trainee is stranded. Results that reached a relay which then stalled are
     /// waited for until their request has met its limit, even once the outage is over.
     /// </summary>
-    private const float Patience = Forbearance + ResultsPost.k_iTimeLimitSeconds + 60;
+    private const float Patience = Forbearance + ResultsDelivery.k_iTimeLimitSeconds + 60;
 
     private readonly Game game = new(new GameSetup { HasTestBackend = true });
     private readonly Dice dice;

@@ -15,9 +15,11 @@ internal static class AtTheDebrief
     /// <param name="signIn">How the trainee came: <see cref="SignInWithThePassword"/>, <see cref="SignInByPhone"/> or
     /// <see cref="InDemoMode"/>.</param>
     /// <param name="arrange">Sets the back-end up before the trainee signs in.</param>
-    public static Game Arrive(Action<Game> signIn, Action<TestBackend>? arrange = null)
+    /// <param name="identityApart">Whether the identity provider is on a host of its own.</param>
+    public static Game Arrive(Action<Game> signIn, Action<TestBackend>? arrange = null, bool identityApart = false)
     {
-        var game = new Game(new GameSetup { FirstScene = EScene.Debrief, HasTestBackend = true });
+        var game = new Game(
+            new GameSetup { FirstScene = EScene.Debrief, HasTestBackend = true, HasIdentityApart = identityApart });
         arrange?.Invoke(game.Backend);
         game.RunUntil(() => ApiManager.Exists && MonitoringManager.Exists);
         signIn(game);

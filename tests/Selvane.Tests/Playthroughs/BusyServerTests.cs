@@ -18,6 +18,7 @@ public sealed class BusyServerTests
     private const string NotSent = "Your results were not sent";
     private const string Busy = "The training service is busy";
     private const string NoAnswerYet = "No answer yet";
+    private const string AnswerLost = "Results_Lost_Content";
 
     private static string Folder => MonitoringInstance.GetLocalFilesPath();
 
@@ -134,6 +135,52 @@ public sealed class BusyServerTests
         Assert.Empty(game.Failures().Skip(1));
     }
 
+    // The provider, on a host of its own, asks for 90 s when the relay's post renews a token of 30 s past half its life.
+    // Each time that the choice comes back, the trainee is told that the service is busy, never that the results are on
+    // their way, for nothing has left. Waiting, one file reaches the relay once the 90 s are over; discarding, none does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABusyProviderAtTheRenewalIsToldAsBusyAndNothingLeavesMeanwhile(bool discards)
+    {
+        using var game = Arrive(
+            SignInWithThePassword, backend => backend.Identity.TokenLifetime = TimeSpan.FromSeconds(30), identityApart: true);
+        game.Trainee.Wait(16);
+        var renewals = game.Backend.RequestsTo(Endpoint.Token).Count;
+        game.Backend.Break(Endpoint.Token, Fault.BusyFor(90));
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor(Busy);
+        Assert.True(game.Trainee.Sees("It will take your results within 2 minutes. Try again, and they are sent as soon as it "
+            + "is ready. If you discard the results, this module is not recorded."));
+        game.Trainee.Click("Try again");
+        Assert.InRange(game.RunUntil(() => game.Trainee.Sees("Try again"), atMost: 40), 29, 31);
+        Assert.True(game.Trainee.Sees("Results_Busy_Content_Soon"));
+        Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay));
+
+        if (discards)
+        {
+            game.Trainee.Click("Discard results");
+            game.Trainee.WaitForScene(EScene.End);
+            game.Trainee.Wait(90);
+            Assert.Empty(game.Backend.RequestsTo(Endpoint.Relay));
+            Assert.Empty(game.Backend.Results);
+            return;
+        }
+
+        while (game.Trainee.Sees("Try again"))
+        {
+            Assert.True(game.Trainee.Sees(Busy));
+            Assert.False(game.Trainee.Sees(NoAnswerYet));
+            game.Trainee.Click("Try again");
+            game.RunUntil(() => game.Trainee.Sees("Try again") || SceneManager.IsActiveScene((int)EScene.End), atMost: 40);
+        }
+
+        game.Trainee.WaitForScene(EScene.End);
+        var busySince = game.Backend.RequestsTo(Endpoint.Token)[renewals].At;
+        Assert.InRange((Assert.Single(game.Backend.RequestsTo(Endpoint.Relay)).At - busySince).TotalSeconds, 90, 92);
+        Assert.Single(game.Backend.Results);
+    }
+
     [Fact]
     public void ResultsDiscardedWhileTheRelayIsBusyNeverGo()
     {
@@ -152,16 +199,19 @@ public sealed class BusyServerTests
         Assert.Empty(game.Backend.Results);
     }
 
-    // On the wall's clock, the relay stores the results at 40 s, past the game's patience, whether anyone still waits for
-    // its answer or not. The trainee is told at 30 s and may choose; whatever they choose, the results go once.
+    // On the wall's clock, the relay acts on the results at 40 s, past the game's patience: it stores them and answers, or
+    // cuts the connection without them, whether anyone still waits for its answer or not. The trainee is told at 30 s and
+    // may choose; whatever they choose, the results go once at most, and the trainee is led on once.
     [Theory]
-    [InlineData(null)]
-    [InlineData("Try again")]
-    [InlineData("Discard results")]
-    public void ARelayThatAnswersAfterThePatienceTakesTheResultsOnceWhateverTheTraineeChooses(string? choice)
+    [InlineData(true, null)]
+    [InlineData(true, "Try again")]
+    [InlineData(true, "Discard results")]
+    [InlineData(false, "Discard results")]
+    public void ARelayThatActsAfterThePatienceTakesTheResultsOnceWhateverTheTraineeChooses(bool stores, string? choice)
     {
         using var game = Arrive(SignInWithThePassword);
-        game.Backend.Break(Endpoint.Relay, Fault.Delay(40));
+        var arrivals = ArrivalsAt(EScene.End);
+        game.Backend.Break(Endpoint.Relay, stores ? Fault.Delay(40) : Fault.Silence(40));
         game.FollowsTheWall = true;
         game.Trainee.Click("Prevention_Debrief_Continue");
         Assert.InRange(game.RunUntil(() => game.Trainee.Sees(NoAnswerYet), atMost: 40), 30, 33);
@@ -171,21 +221,25 @@ public sealed class BusyServerTests
         if (hasDiscarded)
             game.Trainee.WaitForScene(EScene.End);
 
-        game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 15);
+        if (stores)
+            game.RunUntil(() => game.Backend.Results.Count > 0, atMost: 15);
+        else
+            game.Trainee.Wait(15);
         game.Trainee.WaitForScene(EScene.End, atMost: 5);
         game.Trainee.Wait(1);
-        Assert.False(game.Trainee.Sees("Try again") || game.Trainee.Sees("Questions_Sending_Body"));
+        Assert.False(game.Trainee.Sees("Results_Error_Abandon") || game.Trainee.Sees("Questions_Sending_Body"));
+        Assert.Equal(1, arrivals());
         Assert.Single(game.Backend.RequestsTo(Endpoint.Relay));
-        Assert.Single(game.Backend.Results);
-        var file = game.Backend.Results.Single().FileName;
+        Assert.Equal(stores ? 1 : 0, game.Backend.Results.Count);
+        var file = MonitoringManager.GetInstance().GetCurrentMonitoringInstance()!.GetFileName();
         Assert.Equal(
-            hasDiscarded ? [$"The relay has taken the results file {file}, which the trainee had discarded."] : [],
+            stores && hasDiscarded ? [$"The relay has taken the results file {file}, which the trainee had discarded."] : [],
             game.Logged.Where(entry => entry.Message.Contains("discarded")).Select(entry => entry.Message));
-        Assert.Empty(game.Failures());
+        Assert.Equal(stores ? 0 : 1, game.Failures().Count());
     }
 
     // A relay that never answers: trying again, each time that the choice comes back, sends nothing more until the request
-    // has met its limit of minutes. Only then may another go.
+    // has met its limit of minutes. Only then may another go, and the trainee is told that the first may have arrived.
     [Fact]
     public void OnlyARequestThatHasMetItsLimitLetsAnotherGo()
     {
@@ -194,24 +248,26 @@ public sealed class BusyServerTests
         game.Trainee.Click("Prevention_Debrief_Continue");
         var sent = game.Clock.Seconds;
         game.Trainee.WaitFor(NoAnswerYet);
-        while (!game.Trainee.Sees(NotSent))
+        while (!game.Trainee.Sees(AnswerLost))
         {
+            Assert.False(game.Trainee.Sees(NotSent));
             game.Trainee.Click("Try again");
-            game.RunUntil(() => game.Trainee.Sees("Try again"), atMost: 40);
+            game.RunUntil(() => game.Trainee.Sees("Try again") || game.Trainee.Sees(AnswerLost), atMost: 40);
         }
 
         // The request sets off a second after the click.
-        Assert.InRange(game.Clock.Seconds - sent, ResultsPost.k_iTimeLimitSeconds + 0.5, ResultsPost.k_iTimeLimitSeconds + 2);
+        Assert.InRange(
+            game.Clock.Seconds - sent, ResultsDelivery.k_iTimeLimitSeconds + 0.5, ResultsDelivery.k_iTimeLimitSeconds + 2);
         Assert.Single(game.Backend.RequestsTo(Endpoint.Relay));
 
         game.Backend.Mend(Endpoint.Relay);
-        game.Trainee.Click("Try again");
+        game.Trainee.Click("Send again");
         game.Trainee.WaitForScene(EScene.End);
         Assert.Equal(2, game.Backend.RequestsTo(Endpoint.Relay).Count);
         var file = Assert.Single(game.Backend.Results).FileName;
         Assert.Equal(
             [$"Sending the results file {file} to the relay failed: no HTTP answer from {HostOf(game)} "
-                + $"(No answer within {ResultsPost.k_iTimeLimitSeconds} s)."],
+                + $"(No answer within {ResultsDelivery.k_iTimeLimitSeconds} s)."],
             game.Failures());
     }
 
@@ -304,6 +360,14 @@ public sealed class BusyServerTests
 
         game.Trainee.WaitForScene(EScene.End);
         return offers;
+    }
+
+    /// <summary>How often the scene has been arrived in from now on.</summary>
+    internal static Func<int> ArrivalsAt(EScene scene)
+    {
+        var count = 0;
+        SceneManager.SetListenerOnSceneChanged(true, id => count += id == (int)scene ? 1 : 0);
+        return () => count;
     }
 
     /// <summary>Seconds between one request and the next.</summary>

@@ -108,10 +108,12 @@ public sealed class QuestionnaireTests
         game.Backend.Break(Endpoint.Relay, Fault.Drop);
         game.Trainee.AnswerQuestionnaire(EModuleName.Prevention, EQuestionTarget.After);
         game.Trainee.WaitFor("Questions_Sending_Heading", atMost: 1);
-        game.Trainee.WaitFor("Your results were not sent", atMost: 2);
+        // The relay took the request before it cut the connection, so it may have stored the results.
+        game.Trainee.WaitFor("No answer came", atMost: 2);
 
         game.Backend.Break(Endpoint.Relay, Fault.Refuse());
-        game.Trainee.Click("Try again");
+        game.Trainee.Click("Send again");
+        game.Trainee.WaitFor("Your results were not sent", atMost: 2);
         game.Trainee.Wait(2);
         game.Backend.Mend(Endpoint.Relay);
         game.Trainee.Click(decision);
@@ -155,8 +157,9 @@ public sealed class QuestionnaireTests
             Web.InFlight.Single(IsToTheRelay).Dispose();
         }
 
+        // A request cut off on its way may have arrived, and the retry says that it sends again.
         game.Trainee.Wait(1.5f);
-        foreach (var button in new[] { "Try again", "Discard results" })
+        foreach (var button in new[] { failsDuringTheRecentre ? "Send again" : "Try again", "Discard results" })
         {
             var element = Assert.Single(Sight.Named(button));
             Assert.True(Sight.InView(element.WorldCenter) is { X: > -0.5f and < 0.5f, Y: > -0.5f and < 0.5f },

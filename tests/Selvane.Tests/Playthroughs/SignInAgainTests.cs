@@ -224,6 +224,24 @@ public sealed class SignInAgainTests
         Assert.Equal("Robin Marsh", ApiManager.GetInstance().GetProfile()!.FullName);
     }
 
+    // The results go once the trainee has signed in again, to a relay that takes them and never answers: the choice comes
+    // back once the patience is over, as after any other send.
+    [Fact]
+    public void AfterSigningInAgainARelayThatNeverAnswersGivesTheChoiceBack()
+    {
+        using var game = Arrive(SignInWithThePassword);
+        EndTheSignIn(game);
+        game.Trainee.WaitFor("SignInAgain_Password");
+        var relayed = game.Backend.RequestsTo(Endpoint.Relay).Count;
+        game.Backend.Break(Endpoint.Relay, Fault.Stall);
+        game.Trainee.Type(game.Backend.Account.Password);
+        game.Trainee.Click("SignIn_Action");
+        game.RunUntil(() => game.Backend.RequestsTo(Endpoint.Relay).Count > relayed);
+
+        Assert.InRange(game.RunUntil(() => game.Trainee.Sees("Results_Late_Content"), atMost: 40), 29, 31);
+        Assert.Equal(relayed + 1, game.Backend.RequestsTo(Endpoint.Relay).Count);
+    }
+
     [Fact]
     public void APhoneSignInWithoutARefreshTokenThatLapsesIsSignedInAgainRatherThanTriedForEver()
     {

@@ -59,7 +59,7 @@ public sealed class DemoDeliveryTests : IDisposable
         PlayDemo(Launch(host.Backend.Settings));
         var most = 0;
         host.Stepped += () => most = Math.Max(most, Web.InFlight.Count);
-        host.Run(ResultsPost.k_iTimeLimitSeconds + 15);
+        host.Run(ResultsDelivery.k_iTimeLimitSeconds + 15);
 
         // A try is given minutes before it counts as lost, and the next sets off at the following pass.
         Assert.Equal(1, most);
@@ -91,17 +91,20 @@ public sealed class DemoDeliveryTests : IDisposable
         Assert.Contains("locked.tsv", Assert.Single(host.TakeErrors()));
     }
 
+    // The trainee waits until the upload from memory has been accepted, which counts as the result's delivery.
     [Fact]
     public void AResultThatCannotBeWrittenIsStillResentFromMemory()
     {
         host.ExpectsErrors = true;
         File.WriteAllText(Folder, "A file stands where the folder belongs.");
         host.Backend.Break(Endpoint.Upload, Fault.Drop);
-        PlayDemo(Launch(host.Backend.Settings));
+        var hasMovedOn = PlayDemo(Launch(host.Backend.Settings), isKept: false);
         host.Run(1);
+        Assert.False(hasMovedOn());
         host.Backend.Mend(Endpoint.Upload);
         host.Run(10);
 
+        Assert.True(hasMovedOn());
         Assert.Single(host.Backend.Results);
         Assert.Equal(2, host.TakeErrors().Count);
     }
@@ -138,13 +141,16 @@ public sealed class DemoDeliveryTests : IDisposable
     private static MonitoringManager Launch(BackendSettings settings) =>
         Managers.Create(() => BackendServices.ResultsKeeper(settings));
 
-    private static void PlayDemo(MonitoringManager keeper)
+    /// <param name="isKept">Whether the result can be written, so that the trainee moves on at once.</param>
+    /// <returns>Whether the trainee has moved on.</returns>
+    private static Func<bool> PlayDemo(MonitoringManager keeper, bool isKept = true)
     {
         var hasMovedOn = false;
         SessionData.SetDemoMode(true);
         keeper.InitNewPlayer(new ModuleDataSO { m_eID = EModuleName.Mitigation });
         keeper.OnEndExperience();
         keeper.EndCurrentPlayer(() => hasMovedOn = true);
-        Assert.True(hasMovedOn);
+        Assert.Equal(isKept, hasMovedOn);
+        return () => hasMovedOn;
     }
 }
