@@ -59,6 +59,9 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
     /// <summary>The demo results that could not be written, and what leads the trainee on once they are kept or sent.</summary>
     private readonly Dictionary<MonitoringInstance, Action?> m_unkeptResults = [];
 
+    /// <summary>Demo results that the trainee discarded while an upload of them was on its way, which cannot be called back.</summary>
+    private readonly HashSet<MonitoringInstance> m_discardedResults = [];
+
     /// <summary>The records whose upload has set off, or waits for its turn, and has not ended yet.</summary>
     private readonly HashSet<MonitoringInstance> m_uploadsUnderWay = [];
 
@@ -150,6 +153,7 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
             _sent =>
             {
                 m_uploadsUnderWay.Remove(_sent);
+                m_discardedResults.Remove(_sent);
                 OnSendDemoDataSuccess(_sent);
 
                 // An accepted upload delivers results that the disk refused.
@@ -162,7 +166,7 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
             _failed =>
             {
                 m_uploadsUnderWay.Remove(_failed);
-                if (_bHandleError)
+                if (_bHandleError && !m_discardedResults.Remove(_failed))
                     OnSendDemoDataError(_failed);
             });
     }
@@ -202,6 +206,8 @@ public sealed class MonitoringManager : Manager<MonitoringManager>
             if (!m_unkeptResults.Remove(_record, out var leave))
                 return;
             m_pendingPlayerResponses.Remove(_record);
+            if (m_uploadsUnderWay.Contains(_record))
+                m_discardedResults.Add(_record);
             leave.Raise();
         });
 

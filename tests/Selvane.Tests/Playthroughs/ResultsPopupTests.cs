@@ -117,4 +117,26 @@ public sealed class ResultsPopupTests
         Assert.Equal(ending == "discarded" ? 0 : 1, game.Backend.Results.Count);
         Assert.Empty(game.TakeErrors());
     }
+
+    // Discarded while its upload from memory still waits for an answer: that upload cannot be called back, but once it
+    // has failed, nothing sends the result again.
+    [Fact]
+    public void ADemoResultDiscardedWhileItsUploadWaitsIsNotSentAgain()
+    {
+        using var game = Arrive(InDemoMode);
+        game.ExpectsErrors = true;
+        var folder = MonitoringInstance.GetLocalFilesPath();
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "A file stands where the folder was.");
+        game.Backend.Break(Endpoint.Upload, Fault.Stall);
+        game.Trainee.Click("Prevention_Debrief_Continue");
+        game.Trainee.WaitFor("Results_NotKept_Content");
+        game.Trainee.Click(Discard);
+        game.Trainee.WaitForScene(EScene.End);
+
+        game.Trainee.Wait(ResultsDelivery.k_iTimeLimitSeconds + 30);
+        Assert.StartsWith("Could not write", Assert.Single(game.TakeErrors()));
+        Assert.Single(game.Backend.RequestsTo(Endpoint.Upload));
+        Assert.False(MonitoringManager.GetInstance().HasPendingSessions());
+    }
 }
