@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Selvane.Desktop.Hosting;
 
 namespace Selvane.Tests.ToolUse;
 
@@ -56,6 +57,10 @@ internal sealed class ToolProcess : IDisposable
         using var tools = new ToolProcess(words, environment);
         return tools.WaitForExit();
     }
+
+    /// <summary>The lines that the game wrote on standard error, each with its mark, without those of the system's libraries.</summary>
+    public static string OwnLines(string errors) =>
+        string.Concat(errors.Split('\n').Where(line => line.StartsWith(Terminal.Mark)).Select(line => line + "\n"));
 
     /// <summary>Whether a process is there, and not merely waiting to be reaped.</summary>
     public static bool IsRunning(int id) =>
