@@ -31,24 +31,24 @@ internal static class Options
     /// <summary>A whole number, from <paramref name="least"/> on, and up to <paramref name="most"/>.</summary>
     public static Option<int> Number(
         string name, string helpName, string description, int least, int byDefault, int most = int.MaxValue) => new(name)
-    {
-        HelpName = helpName,
-        Description = description,
-        DefaultValueFactory = _ => byDefault,
-        CustomParser = result =>
         {
-            var text = result.Tokens.Single().Value;
-            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
-                && number >= least && number <= most)
+            HelpName = helpName,
+            Description = description,
+            DefaultValueFactory = _ => byDefault,
+            CustomParser = result =>
             {
-                return number;
-            }
+                var text = result.Tokens.Single().Value;
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+                    && number >= least && number <= most)
+                {
+                    return number;
+                }
 
-            var range = most == int.MaxValue ? $"from {least} on" : $"from {least} to {most}";
-            result.AddError($"{name} needs a whole number {range}, not {text}.");
-            return byDefault;
-        },
-    };
+                var range = most == int.MaxValue ? $"from {least} on" : $"from {least} to {most}";
+                result.AddError($"{name} needs a whole number {range}, not {text}.");
+                return byDefault;
+            },
+        };
 
     /// <summary>The words that name what a command works on.</summary>
     /// <param name="among">The words that it knows, if it knows them beforehand.</param>
