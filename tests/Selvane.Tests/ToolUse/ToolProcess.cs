@@ -78,6 +78,9 @@ internal sealed class ToolProcess : IDisposable
     /// <summary>Asks it to stop, as a script or a time limit does.</summary>
     public void Terminate() => Process.Start("kill", ["-TERM", $"{process.Id}"])!.WaitForExit();
 
+    /// <summary>Ends it at once, as the system does to a process that has run out of memory or time: what it started stays.</summary>
+    public void Kill() => process.Kill(entireProcessTree: false);
+
     public (int ExitCode, string Output, string Errors) WaitForExit(TimeSpan? patience = null)
     {
         if (!process.WaitForExit(patience ?? Patience))
