@@ -19,6 +19,9 @@ public sealed class BusyServerTests
     private const string Busy = "The training service is busy";
     private const string NoAnswerYet = "No answer yet";
 
+    /// <summary>Seconds of trying again within which results must have gone: a request's limit and the longest hold, and more.</summary>
+    private const float LongestDelivery = 1800;
+
     private static string Folder => MonitoringInstance.GetLocalFilesPath();
 
     // The kiosk starts again the next day, and the server takes its time to store a file: more than the resend interval,
@@ -196,6 +199,8 @@ public sealed class BusyServerTests
         game.Trainee.WaitFor(NoAnswerYet);
         while (!game.Trainee.Sees(NotSent))
         {
+            if (game.Clock.Seconds - sent > ResultsPost.k_iTimeLimitSeconds + 60)
+                throw new TimeoutException("The choice came back again and again, but never said that nothing was sent.");
             game.Trainee.Click("Try again");
             game.RunUntil(() => game.Trainee.Sees("Try again"), atMost: 40);
         }
@@ -294,8 +299,11 @@ public sealed class BusyServerTests
     private static int TryAgainUntilSent(Game game)
     {
         var offers = -1;
+        var deadline = game.Clock.Seconds + LongestDelivery;
         do
         {
+            if (game.Clock.Seconds > deadline)
+                throw new TimeoutException($"The choice came back {offers} times in {LongestDelivery} s, and the results never went.");
             game.Trainee.Click("Try again");
             offers++;
             game.RunUntil(() => game.Trainee.Sees("Try again") || SceneManager.IsActiveScene((int)EScene.End), atMost: 200);

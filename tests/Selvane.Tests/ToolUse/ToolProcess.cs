@@ -58,9 +58,13 @@ internal sealed class ToolProcess : IDisposable
         return tools.WaitForExit();
     }
 
-    /// <summary>The lines that the game wrote on standard error, each with its mark, without those of the system's libraries.</summary>
-    public static string OwnLines(string errors) =>
-        string.Concat(errors.Split('\n').Where(line => line.StartsWith(Terminal.Mark)).Select(line => line + "\n"));
+    /// <summary>
+    /// What the tools wrote on standard error of their own, without what the system's libraries wrote there: the game's
+    /// lines, which have its mark, and a fault that they let through.
+    /// </summary>
+    public static string OwnLines(string errors) => string.Concat(errors.Split('\n')
+        .Where(line => line.StartsWith(Terminal.Mark) || line.StartsWith("Unhandled exception"))
+        .Select(line => line + "\n"));
 
     /// <summary>Whether a process is there, and not merely waiting to be reaped.</summary>
     public static bool IsRunning(int id) =>
