@@ -86,10 +86,11 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Where no Wayland display is named, tries X11 first. The Wayland driver would otherwise look for the default display
-    /// before any other, and its library complains on standard error, at every start, where it has no runtime folder to
-    /// look in; without one it cannot find a display anyway, so it is left out then. The drivers that show nothing are
-    /// left to those who ask for them by name, as SDL leaves them; and a driver that the user chose stands.
+    /// Where no Wayland display is named, tries X11 first and then the others in SDL's order. The Wayland driver would
+    /// otherwise look for the default display before any other, and its library complains on standard error, at every
+    /// start, where it has no runtime folder to look in; without one it cannot find a display anyway, so it is left out
+    /// then. The drivers that show nothing are left to those who ask for them by name, as SDL leaves them; and a driver
+    /// that the user chose stands.
     /// </summary>
     private static void PreferX11WithoutAWaylandDisplay()
     {
@@ -102,7 +103,7 @@ public sealed unsafe class Window : IDisposable
         var hasRuntimeFolder = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
         var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()
             .Where(driver => driver is not ("offscreen" or "dummy" or "evdev") && (driver != "wayland" || hasRuntimeFolder))
-            .OrderBy(driver => driver switch { "x11" => 0, "wayland" => 2, _ => 1 })
+            .OrderBy(driver => driver != "x11")
             .ToList();
         if (drivers.Count > 0)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
