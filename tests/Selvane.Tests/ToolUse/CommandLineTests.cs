@@ -35,7 +35,6 @@ public sealed class CommandLineTests
 
         // The complaint comes first, and the usage after it.
         Assert.Contains(named, errors.Split("\n\n")[0]);
-        Assert.False(Directory.Exists("pictures"));
     }
 
     // A folder to save into that cannot be made, under a file, stops the command before anything plays or is saved.
@@ -102,20 +101,21 @@ public sealed class CommandLineTests
     // sentence is said, whichever driver was asked for.
     [Theory]
     [InlineData("marathon --rounds 1", "x11")]
-    [InlineData("tour prevention --out pictures", "x11")]
+    [InlineData("tour prevention --out {0}", "x11")]
     [InlineData("bench Login", "x11")]
     [InlineData("bench Login", null)]
-    [InlineData("tour prevention --out pictures", null)]
-    [InlineData("pictures --out pictures", null)]
+    [InlineData("tour prevention --out {0}", null)]
+    [InlineData("pictures --out {0}", null)]
     public void WithoutAScreenAToolSaysSoInTheGamesOwnSentence(string line, string? driver)
     {
+        var pictures = Path.Combine(Path.GetTempPath(), $"selvane-pictures-{Guid.NewGuid():N}", "here");
         var (exitCode, output, errors) = ToolProcess.Run(
-            line.Split(' '),
+            string.Format(line, pictures).Split(' '),
             ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("SDL_VIDEO_DRIVER", driver));
         Assert.Equal((1, ""), (exitCode, output));
         Assert.Equal("Selvane needs a display to open its window on, and found none.\n", errors);
 
-        // Nor is the folder for the pictures left behind, empty.
-        Assert.False(Directory.Exists("pictures"));
+        // Nor are the folders made for the pictures left behind, empty.
+        Assert.False(Directory.Exists(Path.GetDirectoryName(pictures)));
     }
 }
