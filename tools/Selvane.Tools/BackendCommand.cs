@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Selvane.Testing.Backend;
 
 namespace Selvane.Tools;
@@ -5,8 +7,8 @@ namespace Selvane.Tools;
 /// <summary>Runs the test back-end, so that sign-in and the delivery of results can be tried by hand.</summary>
 internal static class BackendCommand
 {
-    private static readonly Option<int> Port =
-        Options.Number("--port", "N", "The port to listen on. By default, one that is free.", least: 0, byDefault: 0);
+    private static readonly Option<int> Port = Options.Number(
+        "--port", "N", "The port to listen on. By default, one that is free.", least: 0, byDefault: 0, most: IPEndPoint.MaxPort);
 
     public static Command Command { get; } =
         new Command("backend", "Starts the test back-end on this machine, prints its settings and accounts, and takes commands.")
@@ -16,7 +18,7 @@ internal static class BackendCommand
 
     private static int Run(ParseResult parsed)
     {
-        using var backend = new TestBackend(port: parsed.GetValue(Port));
+        using var backend = Start(parsed.GetValue(Port));
         backend.ResultsReceived += results =>
             Console.WriteLine($"\n{results.Endpoint} received {results.FileName}\n{results.File}");
         var (trainee, other) = (backend.Account, backend.Stranger);
@@ -42,5 +44,24 @@ internal static class BackendCommand
         }
 
         return 0;
+    }
+
+    private static TestBackend Start(int port)
+    {
+        try
+        {
+            return new TestBackend(port: port);
+        }
+        catch (Exception failure) when (Causes(failure).OfType<SocketException>().FirstOrDefault() is { } refusal)
+        {
+            throw new Obstacle(refusal.SocketErrorCode == SocketError.AddressAlreadyInUse
+                ? $"Port {port} is in use: name another with --port, or leave it out for one that is free."
+                : $"The test back-end cannot listen on port {port}: {refusal.Message}.");
+        }
+
+        static IEnumerable<Exception> Causes(Exception failure) =>
+            failure is AggregateException { InnerExceptions: var all } ? all.SelectMany(Causes)
+            : failure.InnerException is { } cause ? [failure, .. Causes(cause)]
+            : [failure];
     }
 }

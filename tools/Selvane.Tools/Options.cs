@@ -1,5 +1,6 @@
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Selvane.Content.Shell.Entrance;
 
 namespace Selvane.Tools;
 
@@ -14,30 +15,40 @@ internal static class Options
         DefaultValueFactory = _ => "content",
     };
 
+    /// <summary>One of the languages that a trainee can choose, for the commands that play the game.</summary>
+    public static Option<string> Language { get; } = new Option<string>("--lang")
+    {
+        HelpName = "CODE",
+        Description = $"The language of the words. One of: {string.Join(", ", LanguagePanels.OwnNames.Keys)}.",
+        DefaultValueFactory = _ => "en",
+    }.AcceptOnlyFromAmong([.. LanguagePanels.OwnNames.Keys]);
+
     public static string ContentFolder(this ParseResult parsed) =>
         parsed.GetRequiredValue(Content) is var folder && Directory.Exists(folder)
             ? folder
             : throw new UsageException("Run this at the top of the repository, or name the content folder with --content.");
 
-    /// <summary>A whole number, from <paramref name="least"/> on.</summary>
-    public static Option<int> Number(string name, string helpName, string description, int least, int byDefault) => new(name)
-    {
-        HelpName = helpName,
-        Description = description,
-        DefaultValueFactory = _ => byDefault,
-        CustomParser = result =>
+    /// <summary>A whole number, from <paramref name="least"/> on, and up to <paramref name="most"/>.</summary>
+    public static Option<int> Number(
+        string name, string helpName, string description, int least, int byDefault, int most = int.MaxValue) => new(name)
         {
-            var text = result.Tokens.Single().Value;
-            if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
-                && number >= least)
+            HelpName = helpName,
+            Description = description,
+            DefaultValueFactory = _ => byDefault,
+            CustomParser = result =>
             {
-                return number;
-            }
+                var text = result.Tokens.Single().Value;
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+                    && number >= least && number <= most)
+                {
+                    return number;
+                }
 
-            result.AddError($"{name} needs a whole number from {least} on, not {text}.");
-            return byDefault;
-        },
-    };
+                var range = most == int.MaxValue ? $"from {least} on" : $"from {least} to {most}";
+                result.AddError($"{name} needs a whole number {range}, not {text}.");
+                return byDefault;
+            },
+        };
 
     /// <summary>The words that name what a command works on.</summary>
     /// <param name="among">The words that it knows, if it knows them beforehand.</param>

@@ -61,7 +61,7 @@ internal static class Program
             error.WriteLine($"For its usage: {Tools.Name} {parsed.CommandResult.Command.Name} --help");
             return 2;
         }
-        catch (Exception obstacle) when (obstacle is DisplayException or SettingsException or ContentException)
+        catch (Exception obstacle) when (obstacle is Obstacle or DisplayException or SettingsException or ContentException)
         {
             // What keeps the game from starting keeps a tool from playing it, in the game's own words.
             error.WriteLine(obstacle.Message);

@@ -21,6 +21,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title = Title, int width = 1280, int height = 720, bool fitsTheDisplay = false)
     {
+        PreferX11WithoutAWaylandDisplay();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new DisplayException($"{title} needs a display to open its window on, and found none.");
 
@@ -86,6 +87,30 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Where no Wayland display is named, tries X11 first and then the others in SDL's order. The Wayland driver would
+    /// otherwise look for the default display before any other, and its library complains on standard error, at every
+    /// start, where it has no runtime folder to look in; without one it cannot find a display anyway, so it is left out
+    /// then. The drivers that show nothing are left to those who ask for them by name, as SDL leaves them; and a driver
+    /// that the user chose stands.
+    /// </summary>
+    private static void PreferX11WithoutAWaylandDisplay()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER")))
+        {
+            return;
+        }
+
+        var hasRuntimeFolder = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()
+            .Where(driver => driver is not ("offscreen" or "dummy" or "evdev") && (driver != "wayland" || hasRuntimeFolder))
+            .OrderBy(driver => driver != "x11")
+            .ToList();
+        if (drivers.Count > 0)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
     }
 
     internal void ShowFrame() => SDL_GL_SwapWindow(Handle);

@@ -48,8 +48,12 @@ public static class BusyRelayRoute
     /// <summary>Tries again each time that the choice comes back, until it comes with these words.</summary>
     private static void TryAgainUntil(Trainee trainee, string content)
     {
+        // Longer than a request's limit and the longest hold of a busy server together.
+        var deadline = Time.Now + 1800;
         do
         {
+            if (Time.Now > deadline)
+                throw new TimeoutException($"The choice came back again and again, but never with {content}.");
             trainee.Click(TryAgain);
             trainee.WaitUntil(() => !trainee.Sees(TryAgain), atMost: 1);
             trainee.WaitFor(TryAgain);

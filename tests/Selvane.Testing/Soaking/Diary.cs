@@ -7,5 +7,7 @@ public sealed class Diary
 
     public IReadOnlyList<string> Entries => entries;
 
+    internal void Forget() => entries.Clear();
+
     internal void Note(string happening) => entries.Add($"{Time.Now,8:0.00} s  {World.Scene.Name}: {happening}");
 }

@@ -16,14 +16,21 @@ public sealed class Marathon
     public Marathon(Game game)
     {
         this.game = game;
-        sensible = new SensibleTrainee(new Hands(game.Trainee, new Dice(seed: 1), new Diary()));
+        sensible = new SensibleTrainee(new Hands(game.Trainee, new Dice(seed: 1), Diary));
     }
+
+    /// <summary>
+    /// The moves of the module being played, or played last. Only those are kept, so that what the game holds after a
+    /// round is the game's and not this record's.
+    /// </summary>
+    public Diary Diary { get; } = new();
 
     /// <summary>Plays each of the three modules, and counts what is left over in the menu once all has settled.</summary>
     public Census PlayARound()
     {
         foreach (var module in ResultsWatch.Modules)
         {
+            Diary.Forget();
             sensible.Wish = module;
             PlayUntilIn<EndRoom>();
             PlayUntilIn<ModuleSelectionRoom>();

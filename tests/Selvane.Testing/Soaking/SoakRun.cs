@@ -20,6 +20,9 @@ public sealed class SoakRun : IDisposable
     /// </summary>
     private const float Patience = Forbearance + ResultsDelivery.k_iTimeLimitSeconds + 60;
 
+    /// <summary>Seconds of a module, spells and all, after which the trainee is stranded however far each spell got.</summary>
+    private const float LongestModule = 3 * 3600;
+
     private readonly Game game = new(new GameSetup { HasTestBackend = true });
     private readonly Dice dice;
     private readonly Outages outages;
@@ -56,8 +59,12 @@ public sealed class SoakRun : IDisposable
         foreach (var module in dice.Shuffled(ResultsWatch.Modules))
         {
             sensible.Wish = module;
+            var deadline = game.Clock.Seconds + LongestModule;
             while (!results.HasFinished(module))
             {
+                // Each spell got further, and yet the module never ends.
+                if (game.Clock.Seconds > deadline)
+                    throw sensible.Stranded();
                 Diary.Note("A spell of mischief begins");
                 mischief.PlayASpell();
                 Diary.Note("Sensible play begins");

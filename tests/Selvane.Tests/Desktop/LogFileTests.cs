@@ -54,10 +54,14 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("The third run", File.ReadAllText(Path.Combine(folder, LogFile.Name)));
     }
 
+    // The bytes of the newest line as written, its time and kind included; half the log's size is the most kept whole.
     [Theory]
     [InlineData(600, false)]
+    [InlineData(1000, false)]
+    [InlineData(1001, false)]
     [InlineData(1200, false)]
     [InlineData(5000, false)]
+    [InlineData(1000, true)]
     [InlineData(1200, true)]
     public void ALineTooLongToKeepWholeIsKeptCutShortAtTheCut(int bytes, bool withStack)
     {
@@ -65,8 +69,11 @@ public sealed class LogFileTests : IDisposable
         var path = Path.Combine(folder, LogFile.Name);
 
         // Two bytes a letter, so that a cut between bytes would show.
-        var line = "Last " + new string('é', bytes / 2);
-        var written = Encoding.UTF8.GetByteCount($"2026-01-01 00:00:00.000 [Warning] {line}\n");
+        var head = withStack ? "2026-01-01 00:00:00.000 [Exception] Broken\n" : "2026-01-01 00:00:00.000 [Warning] ";
+        var room = bytes - Encoding.UTF8.GetByteCount($"{head}Last \n");
+        var line = "Last " + new string('x', room % 2) + new string('é', room / 2);
+        var written = Encoding.UTF8.GetByteCount($"{head}{line}\n");
+        Assert.Equal(bytes, written);
         using (new LogFile(folder, Largest))
         {
             // Short lines up to where the long one does not fit any more.
@@ -84,7 +91,7 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("(Older lines were dropped, to keep this log small.)\n", kept);
         var entry = withStack ? $"[Exception] Broken\n{line}" : $"[Warning] {line}";
         var newest = kept[kept.LastIndexOf(entry[..20], StringComparison.Ordinal)..];
-        if (bytes < Largest / 2)
+        if (bytes <= Largest / 2)
         {
             Assert.Equal(entry + "\n", newest);
         }

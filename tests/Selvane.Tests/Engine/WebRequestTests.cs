@@ -69,6 +69,24 @@ public sealed class WebRequestTests : IDisposable
         Assert.All(others, url => Assert.Equal(0, Web.SecondsUntilTurn(url)));
     }
 
+    // Two requests on their way together, turned away with different waits: whichever answer comes last, the longer wait holds.
+    [Theory]
+    [InlineData(60, 5)]
+    [InlineData(5, 60)]
+    public void AShorterWaitThatComesLaterLeavesALongerOneAsItIs(int first, int second)
+    {
+        host.Backend.Break(Endpoint.Upload, Fault.Busy(retryAfterSeconds: first));
+        host.Backend.Break(Endpoint.Profile, Fault.Busy(retryAfterSeconds: second));
+        using var before = new WebRequest(HttpMethod.Post, host.Backend.Address + Routes.Upload);
+        using var after = new WebRequest(HttpMethod.Get, host.Backend.Address + Routes.Profile);
+        before.Send();
+        after.Send();
+        host.RunUntil(() => before.IsDone && after.IsDone);
+        Assert.Equal((first, second), (before.RetryAfter, after.RetryAfter));
+
+        Assert.Equal(60, Web.SecondsUntilTurn(host.Backend.Address), tolerance: 0.1);
+    }
+
     [Fact]
     public void ARequestThatWaitsForItsTurnSpendsNoPatienceMeanwhile()
     {

@@ -20,6 +20,9 @@ public sealed class BusyServerTests
     private const string NoAnswerYet = "No answer yet";
     private const string AnswerLost = "Results_Lost_Content";
 
+    /// <summary>Seconds of trying again within which results must have gone: a request's limit and the longest hold, and more.</summary>
+    private const float LongestDelivery = 1800;
+
     private static string Folder => MonitoringInstance.GetLocalFilesPath();
 
     // The kiosk starts again the next day, and the server takes its time to store a file: more than the resend interval,
@@ -251,6 +254,8 @@ public sealed class BusyServerTests
         while (!game.Trainee.Sees(AnswerLost))
         {
             Assert.False(game.Trainee.Sees(NotSent));
+            if (game.Clock.Seconds - sent > ResultsDelivery.k_iTimeLimitSeconds + 60)
+                throw new TimeoutException("The choice came back again and again, but never said that no answer came.");
             game.Trainee.Click("Try again");
             game.RunUntil(() => game.Trainee.Sees("Try again") || game.Trainee.Sees(AnswerLost), atMost: 40);
         }
@@ -350,8 +355,11 @@ public sealed class BusyServerTests
     private static int TryAgainUntilSent(Game game)
     {
         var offers = -1;
+        var deadline = game.Clock.Seconds + LongestDelivery;
         do
         {
+            if (game.Clock.Seconds > deadline)
+                throw new TimeoutException($"The choice came back {offers} times in {LongestDelivery} s, and the results never went.");
             game.Trainee.Click("Try again");
             offers++;
             game.RunUntil(() => game.Trainee.Sees("Try again") || SceneManager.IsActiveScene((int)EScene.End), atMost: 200);

@@ -79,10 +79,13 @@ public sealed class SignInAgainTests
         var password = Panel.m_passwordInputField;
         game.Trainee.Type("Wasser");
         Assert.Equal(("Wasser", "••••••"), (password.Text, password.Line.ShownText));
+        Assert.Same(SignInTests.EyeWhile(game, isMasked: true), Panel.m_uiDisplayPasswordImage.Picture);
         game.Trainee.Click("Show password");
         Assert.Equal("Wasser", password.Line.ShownText);
+        Assert.Same(SignInTests.EyeWhile(game, isMasked: false), Panel.m_uiDisplayPasswordImage.Picture);
         game.Trainee.Click("Show password");
         Assert.Equal("••••••", password.Line.ShownText);
+        Assert.Same(SignInTests.EyeWhile(game, isMasked: true), Panel.m_uiDisplayPasswordImage.Picture);
 
         game.Trainee.Fill("Password field", game.Backend.Account.Password);
         game.Keyboard.Press(new Keystroke(EditKey.Enter));

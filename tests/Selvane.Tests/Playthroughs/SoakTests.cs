@@ -28,9 +28,14 @@ public sealed class SoakTests
         var rooms = new List<WeakReference>();
         SceneManager.SetListenerOnSceneChanged(true, _ => rooms.Add(new WeakReference(GameManager.CurrentRoom)));
 
-        var (first, second) = (marathon.PlayARound(), marathon.PlayARound());
+        var first = marathon.PlayARound();
+        var firstMoves = marathon.Diary.Entries.Count;
+        var second = marathon.PlayARound();
 
         Assert.Equal(first with { HeapMegabytes = 0 }, second with { HeapMegabytes = 0 });
+
+        // What the marathon tells of the game does not count its own record of every move.
+        Assert.InRange(marathon.Diary.Entries.Count, firstMoves / 2, firstMoves * 3 / 2);
         Assert.Equal([GameManager.CurrentRoom], rooms.Select(room => room.Target).OfType<Room>());
     }
 

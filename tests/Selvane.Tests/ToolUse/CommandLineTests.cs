@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
 using Selvane.Tools.Soaking;
 using Selvane.Tools.Touring;
 
@@ -21,6 +23,11 @@ public sealed class CommandLineTests
     [InlineData("soak --seed -7", "-7")]
     [InlineData("soak --runs 1000 --seed 2147483000", "2147483647")]
     [InlineData("check --content nowhere", "--content")]
+    [InlineData("look Lobby.Build --out pictures --lang xx", "'xx'")]
+    [InlineData("look Lobby.Build stray --out pictures", "stray")]
+    [InlineData("look Lobby.Build --out pictures --views 1,2", "\"1,2\"")]
+    [InlineData("backend --port 70000", "70000")]
+    [InlineData("backend --port -1", "-1")]
     public void AMistakeIsNamedAndNothingRuns(string line, string named)
     {
         var (exitCode, output, errors) = ToolProcess.Run(line.Split(' '));
@@ -28,6 +35,37 @@ public sealed class CommandLineTests
 
         // The complaint comes first, and the usage after it.
         Assert.Contains(named, errors.Split("\n\n")[0]);
+    }
+
+    // A folder to save into that cannot be made, under a file, stops the command before anything plays or is saved.
+    [Theory]
+    [InlineData("tour prevention --out {0}")]
+    [InlineData("look Lobby.Build --out {0}")]
+    [InlineData("pictures --out {0}")]
+    public void AFolderThatCannotBeMadeIsNamedInASentenceBeforeAnythingPlays(string line)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var (exitCode, output, errors) = ToolProcess.Run(string.Format(line, $"{file}/pictures").Split(' '));
+            Assert.Equal((1, "", $"The folder {file}/pictures cannot be made: {file} is a file.\n"), (exitCode, output, errors));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void APortInUseIsNamedInASentence()
+    {
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+        var (exitCode, output, errors) = ToolProcess.Run(["backend", "--port", $"{port}"]);
+        Assert.Equal(
+            (1, "", $"Port {port} is in use: name another with --port, or leave it out for one that is free.\n"),
+            (exitCode, output, errors));
     }
 
     [Theory]
@@ -59,15 +97,25 @@ public sealed class CommandLineTests
         Assert.All(["soak", "marathon", "tour", "pictures", "backend"], command => Assert.Contains($"\n  {command} ", errors));
     }
 
+    // Without a Wayland display or a runtime folder to find one in, as in a container or a root shell, nothing but the
+    // sentence is said, whichever driver was asked for.
     [Theory]
-    [InlineData("marathon --rounds 1")]
-    [InlineData("tour prevention --out pictures")]
-    [InlineData("bench Login")]
-    public void WithoutAScreenAToolSaysSoInTheGamesOwnSentence(string line)
+    [InlineData("marathon --rounds 1", "x11")]
+    [InlineData("tour prevention --out {0}", "x11")]
+    [InlineData("bench Login", "x11")]
+    [InlineData("bench Login", null)]
+    [InlineData("tour prevention --out {0}", null)]
+    [InlineData("pictures --out {0}", null)]
+    public void WithoutAScreenAToolSaysSoInTheGamesOwnSentence(string line, string? driver)
     {
-        var (exitCode, output, errors) =
-            ToolProcess.Run(line.Split(' '), ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11"));
+        var pictures = Path.Combine(Path.GetTempPath(), $"selvane-pictures-{Guid.NewGuid():N}", "here");
+        var (exitCode, output, errors) = ToolProcess.Run(
+            string.Format(line, pictures).Split(' '),
+            ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("SDL_VIDEO_DRIVER", driver));
         Assert.Equal((1, ""), (exitCode, output));
         Assert.Equal("Selvane needs a display to open its window on, and found none.\n", errors);
+
+        // Nor are the folders made for the pictures left behind, empty.
+        Assert.False(Directory.Exists(Path.GetDirectoryName(pictures)));
     }
 }

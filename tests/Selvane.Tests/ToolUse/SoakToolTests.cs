@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Selvane.Testing.Soaking;
 using Selvane.Tools.Soaking;
@@ -24,6 +25,34 @@ public sealed partial class SoakToolTests
 
         static int Number(string[] worker, string option) => int.Parse(worker[Array.IndexOf(worker, option) + 1]);
         static bool IsWord(string word) => !int.TryParse(word, out _) && word is not ("--seed" or "--runs");
+    }
+
+    // Each worker's outcomes, one letter a run (p passed, f failed), and its exit code.
+    [Theory]
+    [InlineData(new[] { "pp", "p" }, new[] { 0, 0 }, "All 3 runs passed.", 0)]
+    [InlineData(new[] { "pf", "p" }, new[] { 1, 0 }, "2 of 3 runs passed.", 1)]
+    [InlineData(new[] { "ff", "f" }, new[] { 1, 1 }, "0 of 3 runs passed.", 1)]
+    [InlineData(new[] { "pp", "p-" }, new[] { 0, 134 }, "3 of 4 runs passed. 1 did not finish. A worker ended with exit code 134.", 1)]
+    [InlineData(new[] { "pp", "p" }, new[] { 0, 1 }, "3 of 3 runs passed. A worker ended with exit code 1.", 1)]
+    public void ASoakSideBySideSumsUpTheRunsAsItsWorkersToldThem(string[] outcomes, int[] exitCodes, string summary, int exitCode)
+    {
+        // A run that a worker did not live to finish (-) is not told of.
+        var printed = new StringWriter();
+        var workers = outcomes.Select((runs, worker) =>
+        {
+            var told = string.Concat(runs.Where(outcome => outcome != '-')
+                .Select((outcome, run) => RunReports.EndRun($"Run {worker}.{run}\n", outcome == 'p')));
+            var reports = new RunReports();
+            reports.Relay(new StringReader($"{told}Seeds of worker {worker}\n"), printed).Wait();
+            return (reports, exitCodes[worker]);
+        }).ToList();
+
+        Assert.Equal((summary, exitCode), SoakCommand.SumUp(outcomes.Sum(runs => runs.Length), workers, isStopped: false));
+
+        // Each report is printed as it was told, and the worker's last words after its runs.
+        string[] lines = [.. outcomes.SelectMany((runs, worker) => runs.Where(outcome => outcome != '-')
+            .Select((_, run) => $"Run {worker}.{run}").Append($"Seeds of worker {worker}"))];
+        Assert.Equal(lines, printed.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     [Fact]
@@ -67,6 +96,27 @@ public sealed partial class SoakToolTests
         Assert.Equal(1, exitCode);
         Assert.EndsWith($"Stopped after {finished} of {runs} runs, of which {finished} passed.\n", output);
         Assert.True(SpinWait.SpinUntil(() => !workers.Any(ToolProcess.IsRunning), TimeSpan.FromSeconds(5)));
+    }
+
+    // A soak killed outright has no time to stop its workers: they see their input close, and stop of themselves.
+    [Fact]
+    public void WorkersStopOfThemselvesWhenTheirSoakIsKilled()
+    {
+        using var soak = new ToolProcess(["soak", "--runs", "100", "--jobs", "2"]);
+        var workers = new HashSet<int>();
+        soak.WaitUntil(
+            _ =>
+            {
+                workers.UnionWith(soak.Children);
+                return workers.Count == 2;
+            },
+            "two workers");
+
+        soak.Kill();
+        var haveStopped = SpinWait.SpinUntil(() => !workers.Any(ToolProcess.IsRunning), TimeSpan.FromSeconds(30));
+        foreach (var worker in workers.Where(ToolProcess.IsRunning))
+            Process.GetProcessById(worker).Kill();
+        Assert.True(haveStopped, "The workers played on without their soak.");
     }
 
     /// <summary>The diaries told, by seed: a line that names the seed, then the entries, each beginning with its time.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Selvane.Desktop.Hosting;
 
 namespace Selvane.Tests.ToolUse;
 
@@ -57,6 +58,14 @@ internal sealed class ToolProcess : IDisposable
         return tools.WaitForExit();
     }
 
+    /// <summary>
+    /// What the tools wrote on standard error of their own, without what the system's libraries wrote there: the game's
+    /// lines, which have its mark, and a fault that they let through.
+    /// </summary>
+    public static string OwnLines(string errors) => string.Concat(errors.Split('\n')
+        .Where(line => line.StartsWith(Terminal.Mark) || line.StartsWith("Unhandled exception"))
+        .Select(line => line + "\n"));
+
     /// <summary>Whether a process is there, and not merely waiting to be reaped.</summary>
     public static bool IsRunning(int id) =>
         File.Exists($"/proc/{id}/stat") && !File.ReadAllText($"/proc/{id}/stat").Contains(") Z ", StringComparison.Ordinal);
@@ -72,6 +81,9 @@ internal sealed class ToolProcess : IDisposable
 
     /// <summary>Asks it to stop, as a script or a time limit does.</summary>
     public void Terminate() => Process.Start("kill", ["-TERM", $"{process.Id}"])!.WaitForExit();
+
+    /// <summary>Ends it at once, as the system does to a process that has run out of memory or time: what it started stays.</summary>
+    public void Kill() => process.Kill(entireProcessTree: false);
 
     public (int ExitCode, string Output, string Errors) WaitForExit(TimeSpan? patience = null)
     {

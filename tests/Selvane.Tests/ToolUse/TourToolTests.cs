@@ -29,7 +29,8 @@ public sealed class TourToolTests
                 ("SELVANE_ResultsHost", backend.Address),
                 ("SELVANE_ApiKey", backend.Settings.ApiKey));
 
-            Assert.Equal((0, ""), (exitCode, errors));
+            // What the system's libraries say on standard error is theirs; the game marks its own lines.
+            Assert.Equal((0, ""), (exitCode, ToolProcess.OwnLines(errors)));
             Assert.NotEmpty(pictures.GetFiles("*.png"));
             Assert.Empty(player.GetFileSystemInfos());
             Assert.Equal(isTold ? 1 : 0, backend.Results.Count);

@@ -22,37 +22,40 @@ internal static class LookCommand
         Description = "Where to look from, in metres and degrees. By default, from where it is seen best.",
     };
 
-    private static readonly Option<string> Language =
-        new("--lang") { HelpName = "CODE", Description = "The language of the words.", DefaultValueFactory = _ => "en" };
-
     private static readonly Option<int> After = Options.Number(
         "--after", "SECONDS", "How long to let it play before the pictures are taken.", least: 0, byDefault: 1);
 
     public static Command Command { get; } = new Command("look", "Saves pictures of what static methods of the content build.")
     {
-        Builders, Out, Views, Language, After,
+        Builders, Out, Views, Options.Language, After,
     }.Runs(Run);
 
     private static int Run(ParseResult parsed)
     {
-        var folder = parsed.GetRequiredValue(Out);
+        // Every mistake in the words is found before the first picture.
+        var names = parsed.GetRequiredValue(Builders);
+        foreach (var name in names)
+            Subjects.Find(name, typeof(Content.ContentLibrary));
+        var views = parsed.GetValue(Views) is { } text ? Viewpoints.Parse(text) : null;
+
+        using var folder = new OutFolder(parsed.GetRequiredValue(Out));
         using var window = new Window();
         using var renderer = new Renderer(window) { SkipsDrawing = true };
         Log.Written += entry => Console.Error.WriteLine(entry);
-        return parsed.GetRequiredValue(Builders).Count(name => !Photograph(name, parsed, renderer, folder));
+        return names.Count(name => !Photograph(name, views, parsed, renderer, folder.Path));
     }
 
-    private static bool Photograph(string name, ParseResult parsed, Renderer renderer, string folder)
+    private static bool Photograph(string name, Pose[]? views, ParseResult parsed, Renderer renderer, string folder)
     {
         using var host = new Host(machine => machine with { Display = renderer }) { ExpectsErrors = true };
-        Localizer.CurrentCode = parsed.GetRequiredValue(Language);
+        Localizer.CurrentCode = parsed.GetRequiredValue(Options.Language);
         var camera = host.Add(new Camera());
         var subject = World.Scene.AddChild(Subjects.Build(name, Content.ContentLibrary.Open()));
         if (!subject.GetAllBelow<Scenery>().Any())
             (camera.ClearMode, camera.Background) = (ClearMode.SolidColor, Color.Hex(0x8794A1));
         host.Run(parsed.GetValue(After));
 
-        var views = parsed.GetValue(Views) is { } text ? Viewpoints.Parse(text) : Viewpoints.For(subject);
+        views ??= Viewpoints.For(subject);
         foreach (var (index, view) in views.Index())
         {
             camera.Transform.Pose = view;

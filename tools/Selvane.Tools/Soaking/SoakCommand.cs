@@ -70,10 +70,26 @@ internal static class SoakCommand
         if (!allDone.IsCompleted)
             await Task.WhenAll(workers.Select(worker => worker.Stop()));
 
-        var (finished, passed) = (workers.Sum(worker => worker.Finished), workers.Sum(worker => worker.Passed));
-        Console.WriteLine(Summary(seeds.Length, finished, passed, stop.IsCancellationRequested));
-        return !stop.IsCancellationRequested && passed == seeds.Length && workers.TrueForAll(worker => worker.Done.Result == 0)
-            ? 0 : 1;
+        var (summary, exitCode) = SumUp(
+            seeds.Length, [.. workers.Select(worker => (worker.Reports, worker.Done.Result))], stop.IsCancellationRequested);
+        Console.WriteLine(summary);
+        return exitCode;
+    }
+
+    /// <summary>What the workers told, as they told it, and the soak's exit code: 0 only where every run passed.</summary>
+    public static (string Summary, int ExitCode) SumUp(
+        int runs, IReadOnlyList<(RunReports Reports, int ExitCode)> workers, bool isStopped)
+    {
+        var (finished, passed) = (workers.Sum(worker => worker.Reports.Finished), workers.Sum(worker => worker.Reports.Passed));
+        // A worker that failed without a run that failed broke off, or broke down after its runs.
+        var broken = workers.Where(worker => worker.ExitCode != 0 && worker.Reports.Finished == worker.Reports.Passed)
+            .Select(worker => worker.ExitCode).Distinct().ToList();
+        var hasAllPassed = !isStopped && passed == runs && workers.All(worker => worker.ExitCode == 0);
+        var summary = isStopped || hasAllPassed ? Summary(runs, finished, passed, isStopped) : string.Concat(
+            $"{passed} of {runs} runs passed.",
+            finished < runs ? $" {runs - finished} did not finish." : "",
+            broken.Count > 0 ? $" A worker ended with exit code {string.Join(", ", broken)}." : "");
+        return (summary, hasAllPassed ? 0 : 1);
     }
 
     /// <param name="reports">Marks the end of each run for the soak that started this process.</param>
@@ -85,7 +101,7 @@ internal static class SoakCommand
             if (Play(seed, tellsAll, stop) is not var (hasPassed, report))
                 break;
             (finished, passed) = (finished + 1, passed + (hasPassed ? 1 : 0));
-            Console.Write(reports ? SoakWorker.EndRun(report, hasPassed) : report);
+            Console.Write(reports ? RunReports.EndRun(report, hasPassed) : report);
         }
 
         var cost = Environment.CpuUsage.TotalTime.TotalSeconds / Math.Max(finished, 1);

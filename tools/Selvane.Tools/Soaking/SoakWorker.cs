@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 
 namespace Selvane.Tools.Soaking;
 
@@ -12,15 +11,8 @@ internal sealed class SoakWorker
     /// <summary>Tells a soak that it is a worker.</summary>
     public const string Option = "--worker";
 
-    /// <summary>Begins the line that ends each run's report, and is followed by the outcome.</summary>
-    private const char EndOfRun = '\u001e';
-
-    private const string Pass = "passed";
-
     /// <summary>How long a worker that has been told to stop may take to end its run and leave the game.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
-
-    private static readonly Lock Printing = new();
 
     private readonly Process process;
 
@@ -35,13 +27,8 @@ internal sealed class SoakWorker
     /// <summary>Has the exit code, once the worker has ended and all that it wrote has been printed.</summary>
     public Task<int> Done { get; }
 
-    /// <summary>The runs that have finished.</summary>
-    public int Finished { get; private set; }
-
-    public int Passed { get; private set; }
-
-    /// <summary>What a worker writes after a run's report.</summary>
-    public static string EndRun(string report, bool hasPassed) => $"{report}{EndOfRun}{(hasPassed ? Pass : "failed")}\n";
+    /// <summary>The runs that it has told of so far.</summary>
+    public RunReports Reports { get; } = new();
 
     /// <summary>A worker watches its input, which the soak never writes to: it ends when the soak closes it, or goes.</summary>
     public static CancellationToken StopsWithItsSoak(CancellationToken stop)
@@ -68,30 +55,8 @@ internal sealed class SoakWorker
 
     private async Task<int> Relay()
     {
-        var report = new StringBuilder();
-        while (await process.StandardOutput.ReadLineAsync() is { } line)
-        {
-            if (line.StartsWith(EndOfRun))
-            {
-                (Finished, Passed) = (Finished + 1, Passed + (line[1..] == Pass ? 1 : 0));
-                Print(report);
-            }
-            else
-            {
-                report.Append(line).Append('\n');
-            }
-        }
-
-        // What follows the last run: the worker's own summary, or what it had to say when it broke off.
-        Print(report);
+        await Reports.Relay(process.StandardOutput, Console.Out);
         await process.WaitForExitAsync();
         return process.ExitCode;
-    }
-
-    private static void Print(StringBuilder report)
-    {
-        lock (Printing)
-            Console.Write(report);
-        report.Clear();
     }
 }

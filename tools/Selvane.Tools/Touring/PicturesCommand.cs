@@ -35,14 +35,13 @@ internal static class PicturesCommand
         var moments = named is []
             ? FinestMoments.All
             : [.. named.Select(name => FinestMoments.All.First(moment => moment.Name == name))];
-        var folder = parsed.GetValue(Out)
+        using var folder = new OutFolder(parsed.GetValue(Out)
             ?? (Directory.Exists(Path.GetDirectoryName(Folder)) ? Folder : throw new UsageException(
-                "Run this at the top of the repository, or name the folder with --out."));
-        Directory.CreateDirectory(folder);
+                "Run this at the top of the repository, or name the folder with --out.")));
 
         using var window = new Window(width: Width, height: Height);
         using var renderer = new Renderer(window) { SkipsDrawing = true };
-        return moments.Count(moment => !Take(moment, renderer, folder)) == 0 ? 0 : 1;
+        return moments.Count(moment => !Take(moment, renderer, folder.Path)) == 0 ? 0 : 1;
     }
 
     private static bool Take(Route moment, Renderer renderer, string folder)

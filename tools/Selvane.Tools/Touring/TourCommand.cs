@@ -1,4 +1,3 @@
-using Selvane.Content.Shell.Entrance;
 using Selvane.Desktop.Hosting;
 using Selvane.Desktop.Rendering;
 using Selvane.Desktop.Windowing;
@@ -16,13 +15,6 @@ internal static class TourCommand
 
     private static readonly Option<string> Out =
         new("--out") { HelpName = "DIR", Description = "Where to save the pictures.", Required = true };
-
-    private static readonly Option<string> Language = new Option<string>("--lang")
-    {
-        HelpName = "CODE",
-        Description = $"The language that the trainee chooses. One of: {string.Join(", ", LanguagePanels.OwnNames.Keys)}.",
-        DefaultValueFactory = _ => "en",
-    }.AcceptOnlyFromAmong([.. LanguagePanels.OwnNames.Keys]);
 
     private static readonly Option<string> Size = new("--size")
     {
@@ -59,7 +51,7 @@ internal static class TourCommand
     public static Command Command { get; } = new Command(
         "tour", "Plays a route with the scripted trainee and saves a numbered picture of every step worth seeing.")
     {
-        RouteName, Out, Language, Size, SignedIn, DataFolder, Backend,
+        RouteName, Out, Options.Language, Size, SignedIn, DataFolder, Backend,
     }.Runs(Run);
 
     private static int Run(ParseResult parsed)
@@ -70,13 +62,15 @@ internal static class TourCommand
             : hasTestBackend ? throw new UsageException("This tour signs in to the test back-end: leave out --backend.")
             : Settings.ReadFile(file.FullName, variables: new Dictionary<string, string>()).Backend;
 
+        using var pictures = new OutFolder(parsed.GetRequiredValue(Out));
+
         // The player's own data folder holds the last game's log, today's demo launches and results on their way to the
         // study, none of which a tour is to touch.
         var scratch = parsed.GetValue(DataFolder) is null ? Directory.CreateTempSubdirectory("selvane-tour-") : null;
         try
         {
             var setup = new GameSetup { HasTestBackend = hasTestBackend, Backend = backend };
-            return Play(route, setup, Path.GetFullPath(parsed.GetValue(DataFolder) ?? scratch!.FullName), parsed);
+            return Play(route, setup, Path.GetFullPath(parsed.GetValue(DataFolder) ?? scratch!.FullName), pictures.Path, parsed);
         }
         finally
         {
@@ -84,9 +78,8 @@ internal static class TourCommand
         }
     }
 
-    private static int Play(Route route, GameSetup setup, string dataFolder, ParseResult parsed)
+    private static int Play(Route route, GameSetup setup, string dataFolder, string folder, ParseResult parsed)
     {
-        var folder = parsed.GetRequiredValue(Out);
         var (width, height) = SizeOf(parsed.GetRequiredValue(Size))!.Value;
         using var log = new LogFile(dataFolder);
         using var window = new Window(width: width, height: height);
@@ -96,7 +89,7 @@ internal static class TourCommand
             Equip = machine => machine with { Display = renderer, DataFolder = dataFolder },
         });
         game.ExpectsErrors = true;
-        game.Trainee.Language = parsed.GetRequiredValue(Language);
+        game.Trainee.Language = parsed.GetRequiredValue(Options.Language);
 
         var pictures = 0;
         game.Trainee.Paused += TakePicture;

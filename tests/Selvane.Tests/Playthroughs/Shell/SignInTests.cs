@@ -110,6 +110,22 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void TheEyeBesideThePasswordOffersToShowItWhileItIsHiddenAndToHideItWhileItShows()
+    {
+        Trainee.SignInWith(Account.Email, "wrong");
+        Trainee.WaitFor("SignIn_Error_IdsOrConnection");
+        foreach (var isMasked in new[] { true, false, true })
+        {
+            Assert.Equal(isMasked, Panel.m_passwordInputField.IsMasked);
+            Assert.Same(EyeWhile(game, isMasked), Panel.m_uiDisplayPasswordImage.Picture);
+            Trainee.Click("Show password");
+        }
+    }
+
+    /// <summary>The eye, where the password is hidden: a click shows it. The eye struck through, where it shows.</summary>
+    internal static Picture EyeWhile(Game game, bool isMasked) => game.Library.Picture(isMasked ? "icons/eye" : "icons/eye-off");
+
+    [Fact]
     public void TextFromOutsideIsShownLiterallyAndCutToFit()
     {
         var hostile = "<size=90><b>{VALUE}" + string.Concat(Enumerable.Repeat(" and so on", 100_000));
